@@ -1,0 +1,2 @@
+// Entry point of the desktop game.
+Console.WriteLine(TalvenorEngine.GameAssembly.Title);

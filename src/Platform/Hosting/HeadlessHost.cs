@@ -1,0 +1,80 @@
+// Runs a world with no window: a fixed time step, a manual calendar clock, a seeded random
+// source and a temporary data directory. Tests, the level bot and benchmarks drive the game
+// through it frame by frame; nothing here reads the wall clock.
+using Platform.Engine;
+using Platform.Services;
+
+namespace Platform.Hosting;
+
+public class HeadlessHost : IDisposable
+{
+    public HeadlessHost(HeadlessHostOptions? options = null)
+    {
+        Options = options ?? new HeadlessHostOptions();
+        Clock = new ManualClock(Options.StartTime);
+        Random = new SeededRandom(Options.Seed);
+        World = new World(Clock, Random)
+        {
+            ScreenWidth = Options.ScreenWidth,
+            ScreenHeight = Options.ScreenHeight,
+        };
+        DataDirectory = Options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "headless-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDirectory);
+        OwnsDataDirectory = Options.DataDirectory is null;
+    }
+
+    public HeadlessHostOptions Options { get; }
+
+    public World World { get; }
+
+    public ManualClock Clock { get; }
+
+    public SeededRandom Random { get; }
+
+    /// <summary>The writable data directory of this run.</summary>
+    public string DataDirectory { get; }
+
+    private bool OwnsDataDirectory { get; }
+
+    public float FrameSeconds => Options.FrameSeconds;
+
+    /// <summary>Runs one frame; the calendar clock moves with engine time.</summary>
+    public virtual void Frame()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(Options.FrameSeconds));
+        World.Step(Options.FrameSeconds);
+    }
+
+    public void RunFrames(int frames)
+    {
+        for (var i = 0; i < frames; i++) Frame();
+    }
+
+    public void RunSeconds(float seconds)
+    {
+        var frames = (int)MathF.Ceiling(seconds / Options.FrameSeconds - 1e-4f);
+        RunFrames(Math.Max(0, frames));
+    }
+
+    /// <summary>Runs frames until the condition holds; fails with the description after the frame limit.</summary>
+    public int RunUntil(Func<bool> condition, string description, int maxFrames = 3000)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return i;
+            Frame();
+        }
+        if (condition()) return maxFrames;
+        throw new TimeoutException($"Gave up after {maxFrames} frames waiting for: {description}");
+    }
+
+    public virtual void Dispose()
+    {
+        World.Dispose();
+        if (!OwnsDataDirectory) return;
+        try { Directory.Delete(DataDirectory, true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+        GC.SuppressFinalize(this);
+    }
+}

@@ -1,0 +1,20 @@
+// Waits a number of scaled seconds (the time scale applies).
+using Platform.Engine;
+
+namespace Platform.Routines;
+
+public sealed class WaitForSeconds(float seconds) : YieldInstruction
+{
+    private double until;
+    private World? world;
+
+    public float Seconds { get; } = seconds;
+
+    internal override void Begin(World w)
+    {
+        world = w;
+        until = w.Time.Time + Seconds;
+    }
+
+    public override bool KeepWaiting => world is not null && world.Time.Time < until;
+}
