@@ -21,6 +21,7 @@ public class HeadlessHost : IDisposable
         DataDirectory = Options.DataDirectory ?? Path.Combine(Path.GetTempPath(), "headless-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
         OwnsDataDirectory = Options.DataDirectory is null;
+        World.SetService(new AppPaths(Options.InstallDataPath ?? Path.Combine(DataDirectory, "install"), DataDirectory));
     }
 
     public HeadlessHostOptions Options { get; }

@@ -15,4 +15,7 @@ public sealed class HeadlessHostOptions
 
     /// <summary>The data directory to use; a fresh temporary one (deleted afterwards) when null.</summary>
     public string? DataDirectory { get; set; }
+
+    /// <summary>The installation data path; an empty folder under the data directory when null.</summary>
+    public string? InstallDataPath { get; set; }
 }
