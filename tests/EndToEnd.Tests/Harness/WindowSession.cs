@@ -1,0 +1,47 @@
+// One window test's world: its own X server, a temporary data directory and screenshot folder,
+// and the game processes it launches. Disposing ends every process and removes the folders.
+namespace EndToEnd.Tests.Harness;
+
+public sealed class WindowSession : IDisposable
+{
+    public static readonly TimeSpan WindowTimeout = TimeSpan.FromSeconds(45);
+    private readonly List<GameProcess> games = new();
+
+    public WindowSession()
+    {
+        WindowTools.RequireOrSkip();
+        Folder = Path.Combine(Path.GetTempPath(), "tidewater-e2e-" + Guid.NewGuid().ToString("N"));
+        DataDirectory = Path.Combine(Folder, "data");
+        Directory.CreateDirectory(DataDirectory);
+        Server = XvfbServer.Start();
+    }
+
+    public XvfbServer Server { get; }
+
+    /// <summary>The temporary folder of this session; screenshots go here.</summary>
+    public string Folder { get; }
+
+    /// <summary>The profile folder handed to the game with --data-dir.</summary>
+    public string DataDirectory { get; }
+
+    /// <summary>Starts the game at 540x960 on this session's display with its data directory.</summary>
+    public GameProcess Launch(params string[] options)
+    {
+        var arguments = new List<string> { "--data-dir", DataDirectory, "--size", "540x960" };
+        arguments.AddRange(options);
+        var game = GameProcess.Start(Server.Display, arguments);
+        games.Add(game);
+        return game;
+    }
+
+    public string PathFor(string fileName) => Path.Combine(Folder, fileName);
+
+    public void Dispose()
+    {
+        foreach (var g in games) g.Dispose();
+        Server.Dispose();
+        try { Directory.Delete(Folder, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}

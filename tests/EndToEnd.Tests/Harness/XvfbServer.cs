@@ -1,0 +1,110 @@
+// A private X server for one test: Xvfb on the first free display from :91 to :99, no TCP,
+// 1280x1024 at 24 bits, ready once xdpyinfo can talk to it. Disposing stops it.
+using System.Diagnostics;
+using System.Text;
+
+namespace EndToEnd.Tests.Harness;
+
+public sealed class XvfbServer : IDisposable
+{
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
+    private readonly Process process;
+    private readonly StringBuilder log;
+
+    private XvfbServer(Process process, string display, StringBuilder log)
+    {
+        this.process = process;
+        Display = display;
+        this.log = log;
+    }
+
+    /// <summary>The DISPLAY value of this server, such as ":91".</summary>
+    public string Display { get; }
+
+    public string Log
+    {
+        get { lock (log) return log.ToString(); }
+    }
+
+    public static XvfbServer Start()
+    {
+        var failures = new StringBuilder();
+        for (var n = 91; n <= 99; n++)
+        {
+            if (IsTaken(n)) continue;
+            var server = TryStart(n, failures);
+            if (server is not null) return server;
+        }
+        throw new InvalidOperationException("No X display from :91 to :99 could be started.\n" + failures);
+    }
+
+    private static XvfbServer? TryStart(int number, StringBuilder failures)
+    {
+        var display = ":" + number;
+        var log = new StringBuilder();
+        var info = new ProcessStartInfo("Xvfb")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in new[] { display, "-nolisten", "tcp", "-screen", "0", "1280x1024x24", "-noreset" }) info.ArgumentList.Add(a);
+        var process = Process.Start(info) ?? throw new InvalidOperationException("Could not start Xvfb.");
+        process.OutputDataReceived += (_, e) => Append(log, e.Data);
+        process.ErrorDataReceived += (_, e) => Append(log, e.Data);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        var server = new XvfbServer(process, display, log);
+        var deadline = Stopwatch.StartNew();
+        while (deadline.Elapsed < StartTimeout)
+        {
+            if (process.HasExited)
+            {
+                failures.AppendLine($"{display}: Xvfb exited with {process.ExitCode}: {server.Log.Trim()}");
+                process.Dispose();
+                return null;
+            }
+            if (ExternalCommand.Run("xdpyinfo", ["-display", display], TimeSpan.FromSeconds(5)).Succeeded) return server;
+            Thread.Sleep(100);
+        }
+        failures.AppendLine($"{display}: no answer within {StartTimeout.TotalSeconds} s. {server.Log.Trim()}");
+        server.Dispose();
+        return null;
+    }
+
+    /// <summary>A display is taken while the process named in its lock file lives; Xvfb clears stale locks itself.</summary>
+    private static bool IsTaken(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile)) return false;
+        try
+        {
+            var text = File.ReadAllText(lockFile).Trim();
+            return !int.TryParse(text, out var pid) || Signals.IsAlive(pid);
+        }
+        catch (IOException) { return true; }
+        catch (UnauthorizedAccessException) { return true; }
+    }
+
+    private static void Append(StringBuilder log, string? line)
+    {
+        if (line is null) return;
+        lock (log) log.AppendLine(line);
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            // Terminated rather than killed, so that Xvfb removes its lock file and socket.
+            if (!process.HasExited && !(Signals.Terminate(process.Id) && process.WaitForExit(5000)))
+            {
+                process.Kill(entireProcessTree: true);
+                process.WaitForExit(5000);
+            }
+        }
+        catch (InvalidOperationException) { }
+        process.Dispose();
+    }
+}
