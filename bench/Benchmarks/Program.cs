@@ -1,0 +1,17 @@
+// Timed benchmarks of the game, outside the test run:
+//   dotnet run -c Release --project bench/Benchmarks -- <name>
+// Each prints one line per figure, "name: value unit (details)".
+using Benchmarks;
+
+var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer.Ordinal)
+{
+    ["startup"] = ("launch the window 5 times under $DISPLAY and report the median time to the first frame", StartupBenchmark.Run),
+};
+
+if (args.Length != 1 || !benchmarks.TryGetValue(args[0], out var chosen))
+{
+    Console.Error.WriteLine("usage: dotnet run -c Release --project bench/Benchmarks -- <name>");
+    foreach (var (name, (what, _)) in benchmarks) Console.Error.WriteLine($"  {name,-11} {what}");
+    return 2;
+}
+return chosen.Item2();
