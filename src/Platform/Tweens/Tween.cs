@@ -19,6 +19,7 @@ public abstract class Tween
     private bool atEnd;
     private bool ended;
     private bool released;
+    private bool completing;
     private TaskCompletionSource? completion;
 
     internal Action? StartCallback;
@@ -108,7 +109,7 @@ public abstract class Tween
     /// <summary>Stops the tween; with complete, it first jumps to its end and runs its completion.</summary>
     public void Kill(bool complete = false)
     {
-        if (ended) return;
+        if (ended || (complete && completing)) return; // a completion already under way finishes the tween
         if (IsLinkDestroyed) { End(runKillCallback: false); return; }
         if (complete) CompleteNow();
         End(runKillCallback: true);
@@ -261,7 +262,9 @@ public abstract class Tween
             var loop = LoopAt(Math.Max(0, position - Delay), duration, -1);
             full = Delay + (loop + 1) * duration;
         }
-        Goto(full, forceEnd: true);
+        completing = true;
+        try { Goto(full, forceEnd: true); }
+        finally { completing = false; }
     }
 
     private static int LoopAt(double local, double duration, int loops)
