@@ -58,7 +58,10 @@ public static class TransformTweens
             .SetEase(Ease.Linear)
             .SetLink(transform);
         move.Shape = (start, end, p) =>
-            Vector3.Lerp(start, end, p) + new Vector3(0f, jumpPower * MathF.Abs(MathF.Sin(p * hops * MathF.PI)), 0f);
+        {
+            var hop = p is > 0f and < 1f ? jumpPower * MathF.Abs(MathF.Sin(p * hops * MathF.PI)) : 0f; // lands exactly
+            return Vector3.Lerp(start, end, p) + new Vector3(0f, hop, 0f);
+        };
         return Own(Tweens.Sequence().Append(move), transform);
     }
 
