@@ -4,7 +4,8 @@
 // it. Moving forwards, items are shown in the order they were added and callbacks run as
 // their time is crossed; moving backwards (loops, yoyo, overshooting eases) items are shown
 // in reverse order and callbacks do not run. Sequences begin with Ease.Linear, and the
-// incremental loop type plays like restart.
+// incremental loop type plays like restart. The items' own delays, eases and loops apply
+// inside their slots; their pause and realtime settings do not (the sequence's do).
 using Platform.Diagnostics;
 
 namespace Platform.Tweens;

@@ -4,7 +4,8 @@
 // tweens it owns to its own time, forwards or backwards (loops and eased sequences rewind).
 // A tween reads its start value when it starts, after its delay. It ends when it completes,
 // when it is killed, or quietly (no callbacks) when its linked object is destroyed; awaiters
-// of AsTask and WaitForCompletion are released in every case.
+// of AsTask and WaitForCompletion are released in every case. On the frame it ends a tween
+// runs OnUpdate, OnStepComplete, OnComplete, then OnKill (OnKill also follows a plain Kill).
 using Platform.Diagnostics;
 using Platform.Objects;
 using Platform.Routines;
@@ -13,6 +14,7 @@ namespace Platform.Tweens;
 
 public abstract class Tween
 {
+    /// <summary>A position this close to the end counts as the end, so frame steps adding up to the duration land on it.</summary>
     private const double EndSnap = 1e-4;
 
     private double position;
@@ -106,7 +108,10 @@ public abstract class Tween
         }
     }
 
-    /// <summary>Stops the tween; with complete, it first jumps to its end and runs its completion.</summary>
+    /// <summary>
+    /// Stops the tween; with complete, it first jumps to its end and runs its completion (a tween
+    /// looping forever ends its current round). Safe from inside the tween's own callbacks.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (ended || (complete && completing)) return; // a completion already under way finishes the tween

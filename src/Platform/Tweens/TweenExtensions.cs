@@ -28,7 +28,7 @@ public static class TweenExtensions
         return tween;
     }
 
-    /// <summary>Rounds to play (-1 for ever) and how each new round begins.</summary>
+    /// <summary>Rounds to play (-1 for ever, 0 counts as 1) and how each new round begins.</summary>
     public static T SetLoops<T>(this T tween, int loops, LoopType loopType = LoopType.Restart) where T : Tween
     {
         tween.Loops = loops < 0 ? -1 : Math.Max(1, loops);

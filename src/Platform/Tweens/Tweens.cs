@@ -1,7 +1,7 @@
 // The entry point for making tweens in the current world: value tweens through a getter and a
 // setter, number tweens with a per-step callback, sequences and cancellable delayed calls, and
 // the tag queries. Tags match by Equals and only top-level tweens are found (a tween inside a
-// sequence goes with its sequence).
+// sequence goes with its sequence). A tween made during a frame first moves on the next frame.
 // Inside another Platform.* namespace the name Tweens means this namespace, not this class: add
 // "using Tweens = Platform.Tweens.Tweens;" after the file's namespace line there.
 using System.Numerics;
