@@ -22,7 +22,7 @@ public sealed class World : IDisposable
     private readonly List<Component> lateUpdaters = new();
     private readonly List<EngineObject> pendingDestroy = new();
     private readonly List<(EnginePhase Phase, IEngineSystem System)> systems = new();
-    private readonly List<IRenderCollector> collectors = new();
+    private readonly List<(int Order, IRenderCollector Collector)> collectors = new();
     private readonly Dictionary<Type, object> services = new();
     private int batchDepth;
 
@@ -76,8 +76,13 @@ public sealed class World : IDisposable
         return null;
     }
 
-    /// <summary>Adds something that emits draw commands; collectors run in the order added.</summary>
-    public void AddRenderCollector(IRenderCollector collector) => collectors.Add(collector);
+    /// <summary>Adds something that emits draw commands; collectors run by order (lower first), then in the order added.</summary>
+    public void AddRenderCollector(IRenderCollector collector, int order = 0)
+    {
+        var at = collectors.Count;
+        while (at > 0 && collectors[at - 1].Order > order) at--;
+        collectors.Insert(at, (order, collector));
+    }
 
     /// <summary>Registers a service of the world (resources, audio, input) by its type.</summary>
     public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
@@ -106,7 +111,7 @@ public sealed class World : IDisposable
     public void CollectDrawing(RenderList list)
     {
         list.Clear();
-        foreach (var c in collectors)
+        foreach (var (_, c) in collectors)
         {
             try { c.Collect(this, list); }
             catch (Exception e) { Log.Exception(e); }
