@@ -10,6 +10,9 @@ namespace Platform.Rendering;
 
 public sealed class WorldSpriteCollector : IRenderCollector
 {
+    /// <summary>World sprites draw before (under) the interface canvases, whichever is enabled first.</summary>
+    public const int RenderOrder = 0;
+
     private static readonly Comparison<Entry> DrawOrder = static (a, b) => SpriteSortKey.CompareForDrawing(a.Key, b.Key);
 
     private readonly List<SpriteRenderer> renderers = new();
@@ -23,7 +26,7 @@ public sealed class WorldSpriteCollector : IRenderCollector
         if (collector is not null) return collector;
         collector = new WorldSpriteCollector();
         world.SetService(collector);
-        world.AddRenderCollector(collector);
+        world.AddRenderCollector(collector, RenderOrder);
         return collector;
     }
 
