@@ -11,14 +11,14 @@ public static class XmlDocumentReader
     public static XDocument Load(string text, string sourceName)
     {
         ArgumentNullException.ThrowIfNull(text);
-        return Load(SafeXml.Create(text), sourceName);
+        return Load(SafeXml.Create(text, ignoreWhitespace: true), sourceName);
     }
 
     /// <summary>Reads raw bytes; a byte-order mark or the document's declared encoding decides the decoding (UTF-8 otherwise).</summary>
     public static XDocument Load(byte[] bytes, string sourceName)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        return Load(SafeXml.Create(bytes), sourceName);
+        return Load(SafeXml.Create(bytes, ignoreWhitespace: true), sourceName);
     }
 
     private static XDocument Load(XmlReader reader, string sourceName)

@@ -20,13 +20,13 @@ public static class XmlObjectReader
     public static object? Read(string text, Type type, string sourceName)
     {
         ArgumentNullException.ThrowIfNull(text);
-        return Deserialize(SafeXml.Create(text), type, sourceName);
+        return Deserialize(SafeXml.Create(text, ignoreWhitespace: false), type, sourceName);
     }
 
     public static object? Read(byte[] bytes, Type type, string sourceName)
     {
         ArgumentNullException.ThrowIfNull(bytes);
-        return Deserialize(SafeXml.Create(bytes), type, sourceName);
+        return Deserialize(SafeXml.Create(bytes, ignoreWhitespace: false), type, sourceName);
     }
 
     private static object? Deserialize(XmlReader reader, Type type, string sourceName)

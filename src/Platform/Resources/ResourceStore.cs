@@ -130,7 +130,10 @@ public sealed class ResourceStore
         return value;
     }
 
-    /// <summary>Every asset of type T in or below the folder ("" for all), in ordinal order of resource paths.</summary>
+    /// <summary>
+    /// Every asset of type T in or below the folder ("" for all), in ordinal order of resource paths,
+    /// each path once (the later root's file winning). Hidden files are not listed.
+    /// </summary>
     public T[] LoadAll<T>(string folder) where T : class
     {
         if (!Accept(folder, folder: true, out var prefix)) return [];
