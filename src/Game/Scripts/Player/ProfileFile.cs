@@ -1,0 +1,84 @@
+// Reads and writes the profile file "Data" in the writable data directory. Writes are atomic
+// (a temporary file beside it, flushed, then renamed over it), so a crash mid-write never
+// leaves a broken profile. A saved file that can't be read whole is kept aside as
+// "Data.unreadable-<UTC time>" so that the next save can never destroy the player's progress.
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Platform.Data;
+using Platform.Services;
+
+namespace TalvenorEngine;
+
+internal static class ProfileFile
+{
+    public const string FileName = "Data";
+
+    public static string Path => System.IO.Path.Combine(AppPaths.Current.PersistentDataPath, FileName);
+
+    public static bool Exists => File.Exists(Path);
+
+    public static void Write(PlayerData data)
+    {
+        Directory.CreateDirectory(AppPaths.Current.PersistentDataPath);
+        AtomicFile.WriteAllText(Path, GameJson.Serialize(data, indented: true));
+    }
+
+    /// <summary>
+    /// Parses the saved file into fields in the JSON reader's kinds. Entries that are not
+    /// fields are left out and reported in <paramref name="problems"/>; a file that is not a
+    /// profile at all throws DataFileException.
+    /// </summary>
+    public static List<Field> ReadSavedFields(List<string> problems)
+    {
+        var text = File.ReadAllText(Path);
+        var root = GameJson.Parse(text, Path);
+        if (root is not JObject obj || obj["Fields"] is not JArray array)
+            throw new DataFileException(Path, 1, 1, "The profile has no \"Fields\" list.");
+        var result = new List<Field>(array.Count);
+        foreach (var item in array)
+        {
+            if (item is not JObject entry || entry["Name"] is not JValue { Type: JTokenType.String } nameToken)
+            {
+                problems.Add($"line {((IJsonLineInfo)item).LineNumber}: not a field");
+                continue;
+            }
+            var field = new Field
+            {
+                Name = (string)nameToken!,
+                Tag = entry["Tag"] is JValue { Type: JTokenType.String } tagToken ? (string)tagToken! : string.Empty,
+            };
+            field.value = entry["Value"] switch
+            {
+                null => null,
+                JValue v => v.Value,
+                JToken container => container,
+            };
+            result.Add(field);
+        }
+        return result;
+    }
+
+    /// <summary>Moves (or, when part of it was used, copies) the saved file aside; returns the new path.</summary>
+    public static string? KeepAside(bool copy)
+    {
+        try
+        {
+            var target = Path + ".unreadable-" + GameClock.UtcNow.ToString("yyyyMMddTHHmmssZ");
+            var n = 1;
+            while (File.Exists(target)) target = Path + ".unreadable-" + GameClock.UtcNow.ToString("yyyyMMddTHHmmssZ") + "-" + n++;
+            if (copy) File.Copy(Path, target);
+            else File.Move(Path, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Platform.Diagnostics.Log.Error($"The unreadable profile couldn't be kept aside: {e.Message}");
+            return null;
+        }
+    }
+
+    public static void Delete()
+    {
+        if (File.Exists(Path)) File.Delete(Path);
+    }
+}
