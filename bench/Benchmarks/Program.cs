@@ -6,6 +6,7 @@ using Benchmarks;
 var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer.Ordinal)
 {
     ["startup"] = ("launch the window 5 times under $DISPLAY and report the median time to the first frame", StartupBenchmark.Run),
+    ["frame"] = ("headless: mean World.Step and World.CollectDrawing of 200 sprites, 50 labels, 20 tweens", FrameBenchmark.Run),
 };
 
 if (args.Length != 1 || !benchmarks.TryGetValue(args[0], out var chosen))
