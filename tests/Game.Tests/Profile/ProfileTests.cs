@@ -43,6 +43,19 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void TheFileFormMatchesTheGeneralWriterForEveryKindOfValue()
+    {
+        var data = new PlayerData { Name = "P" };
+        object?[] values =
+        {
+            null, true, 3, 4L, 0.25f, 1.5, "text", new DateTime(2026, 5, 6, 7, 8, 9, DateTimeKind.Utc),
+            new List<string> { "a" }, new List<int> { 1, 2 }, JObject.Parse("{\"a\":[1,{\"b\":null}]}"), new Dictionary<string, int> { ["k"] = 1 },
+        };
+        foreach (var v in values) data.Fields.Add(new Field { Name = "F", Tag = "T", Value = v });
+        Assert.Equal(GameJson.Serialize(data, indented: true), ProfileFile.Serialize(data));
+    }
+
+    [Fact]
     public void ThePackagedTemplateLoadsAndHoldsTheCatalogue()
     {
         using var host = new ProfileHost(dir.Path);

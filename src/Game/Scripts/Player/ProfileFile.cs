@@ -17,10 +17,63 @@ internal static class ProfileFile
 
     public static bool Exists => File.Exists(Path);
 
+    private static readonly JsonSerializer ValueSerializer = JsonSerializer.Create(GameJson.CreateSettings());
+
     public static void Write(PlayerData data)
     {
         Directory.CreateDirectory(AppPaths.Current.PersistentDataPath);
-        AtomicFile.WriteAllText(Path, GameJson.Serialize(data, indented: true));
+        AtomicFile.WriteAllText(Path, Serialize(data));
+    }
+
+    /// <summary>
+    /// The file form of a profile: indented by two blanks, keys in the order Name, Fields and
+    /// Name, Tag, Id, Value. Written by hand because the whole profile is written on every
+    /// change; plain values go straight to the writer, records and lists through the serializer.
+    /// </summary>
+    public static string Serialize(PlayerData data)
+    {
+        using var text = new StringWriter(System.Globalization.CultureInfo.InvariantCulture) { NewLine = "\n" };
+        using (var w = new JsonTextWriter(text) { Formatting = Formatting.Indented, Indentation = 2, IndentChar = ' ', DateFormatString = "o" })
+        {
+            w.WriteStartObject();
+            w.WritePropertyName("Name");
+            w.WriteValue(data.name);
+            w.WritePropertyName("Fields");
+            w.WriteStartArray();
+            foreach (var f in data.fields)
+            {
+                w.WriteStartObject();
+                w.WritePropertyName("Name");
+                w.WriteValue(f.name);
+                w.WritePropertyName("Tag");
+                w.WriteValue(f.tag);
+                w.WritePropertyName("Id");
+                w.WriteValue(f.id);
+                w.WritePropertyName("Value");
+                WriteValue(w, f.value);
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+        return text.ToString();
+    }
+
+    private static void WriteValue(JsonTextWriter w, object? value)
+    {
+        switch (value)
+        {
+            case null: w.WriteNull(); break;
+            case bool b: w.WriteValue(b); break;
+            case int i: w.WriteValue(i); break;
+            case long l: w.WriteValue(l); break;
+            case float f: w.WriteValue(f); break;
+            case double d: w.WriteValue(d); break;
+            case string s: w.WriteValue(s); break;
+            case DateTime t: w.WriteValue(t); break;
+            case JToken token: token.WriteTo(w); break;
+            default: ValueSerializer.Serialize(w, value); break;
+        }
     }
 
     /// <summary>
