@@ -2,6 +2,7 @@
 // in a world creates it, which registers the canvas draw collector (drawn after the world's
 // sprites) with the world.
 using Platform.Engine;
+using Platform.Input;
 
 namespace Platform.Interface;
 
@@ -25,6 +26,7 @@ internal sealed class CanvasRegistry
         registry = new CanvasRegistry();
         world.SetService(registry);
         world.AddRenderCollector(new CanvasRenderCollector(registry), RenderOrder);
+        PointerRaycasters.For(world).Add(new InterfaceRaycaster(registry));
         return registry;
     }
 

@@ -1,0 +1,7 @@
+// Receives the end of a drag, after any drop.
+namespace Platform.Input;
+
+public interface IEndDragHandler : IEventSystemHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}
