@@ -2,10 +2,11 @@
 // window would and runs the frames it needs, so its effects are visible when it returns:
 //   PointerDown(p) / PointerMove(p) / PointerUp(p)  one pointer event, then one frame
 //   Tap(p)                 down at p this frame, up at p the next (two frames)
-//   Tap(obj)               taps the screen centre of an interface element's rectangle; throws
-//                          when the object is inactive, not on an enabled canvas, empty or
-//                          off-screen (an element covered by another is still tapped: the hit
-//                          test decides what receives it)
+//   Tap(obj)               taps the screen centre of an interface element's rectangle, or of a
+//                          world object's collider (else its sprite) through the main camera;
+//                          throws when the object is inactive, not on an enabled canvas, empty,
+//                          without a camera or off-screen (an object covered by another is still
+//                          tapped: the hit test decides what receives it)
 //   Drag(from, to, steps)  down at from, `steps` moves to `to` a frame each, then up at to
 //   PressKey(key)          key down one frame, up the next
 //   TypeText(text)         the text typed in one frame
@@ -15,7 +16,10 @@
 using System.Numerics;
 using Platform.Input;
 using Platform.Interface;
+using Platform.Mathematics;
 using Platform.Objects;
+using Platform.Physics;
+using Platform.Rendering;
 
 namespace Platform.Hosting;
 
@@ -96,7 +100,15 @@ public static class HeadlessInput
                 throw new InvalidOperationException($"Cannot tap '{target.Name}': its rectangle is empty.");
             return OnScreen(target, rt.ScreenCenter);
         }
-        throw new InvalidOperationException($"Cannot tap '{target.Name}': it has neither an interface rectangle nor a world collider.");
+        var collider = target.GetComponent<Collider2D>();
+        var renderer = target.GetComponent<SpriteRenderer>();
+        if (collider is null && renderer is null)
+            throw new InvalidOperationException($"Cannot tap '{target.Name}': it has neither an interface rectangle nor a world collider or sprite.");
+        if (collider is not null && !collider.IsActiveAndEnabled)
+            throw new InvalidOperationException($"Cannot tap '{target.Name}': its collider is disabled.");
+        var camera = Camera.Main ?? throw new InvalidOperationException($"Cannot tap '{target.Name}': no camera is enabled.");
+        var centre = (collider?.Bounds ?? renderer!.Bounds).Center;
+        return OnScreen(target, camera.WorldToScreenPoint(new Vector3(centre, 0)).XY());
     }
 
     private static Vector2 OnScreen(GameObject target, Vector2 point)

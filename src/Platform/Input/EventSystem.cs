@@ -77,6 +77,7 @@ public sealed class EventSystem : Behaviour
     {
         var world = World.Require();
         InputQueue.For(world);
+        WorldColliderRaycaster.For(world);
         EventSystemRegistry.For(world).Add(this);
     }
 

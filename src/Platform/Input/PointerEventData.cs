@@ -2,7 +2,9 @@
 // moved, where it went down, what it pressed, drags and hovers, what it hit, and whether this
 // press can still become a click. One instance per event system; it changes as the pointer does.
 using System.Numerics;
+using Platform.Mathematics;
 using Platform.Objects;
+using Platform.Rendering;
 
 namespace Platform.Input;
 
@@ -45,6 +47,9 @@ public sealed class PointerEventData
     public bool Used { get; private set; }
 
     public bool IsPointerMoving => Delta != Vector2.Zero;
+
+    /// <summary>The pointer's position in world units through the main camera (the screen point when there is none).</summary>
+    public Vector2 WorldPosition => Camera.Main is { } camera ? camera.ScreenToWorldPoint(new Vector3(Position, 0)).XY() : Position;
 
     public void Use() => Used = true;
 
