@@ -1,6 +1,7 @@
-// Draws the world's live particle effects as quads, after the world's sprites, in the effects'
-// SortingOrder (then the order they started in). It is added to the world on the first effect
-// that plays. Each particle is one quad in screen pixels; its colour moves from the effect's
+// Draws the world's live particle effects as quads through the main camera, after the world's
+// sprites and before the interface canvases, in the effects' SortingOrder (then the order they
+// started in). It is added to the world on the first effect that plays; without a camera it
+// draws nothing. Each particle is one quad in screen pixels; its colour moves from the effect's
 // start colour to its end colour over the particle's life. Nothing is allocated per frame.
 using System.Numerics;
 using Platform.Engine;
@@ -11,6 +12,9 @@ namespace Platform.Animation;
 
 public sealed class ParticleRenderer : IRenderCollector
 {
+    /// <summary>Render collector order: above the world's sprites (0), under the canvases (1000).</summary>
+    public const int RenderOrder = 500;
+
     private static readonly Rect WholeTexture = new(0, 0, 1, 1);
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
 
@@ -27,7 +31,7 @@ public sealed class ParticleRenderer : IRenderCollector
         if (renderer is not null) return renderer;
         renderer = new ParticleRenderer();
         world.SetService(renderer);
-        world.AddRenderCollector(renderer);
+        world.AddRenderCollector(renderer, RenderOrder);
         return renderer;
     }
 
@@ -44,8 +48,11 @@ public sealed class ParticleRenderer : IRenderCollector
     public void Collect(World world, RenderList list)
     {
         if (effects.Count == 0) return;
+        var camera = world.GetService<CameraRegistry>()?.Main;
+        if (camera is null) return;
         var screen = new Vector2(Math.Max(1, world.ScreenWidth), Math.Max(1, world.ScreenHeight));
-        var (centre, ppu) = Projection(screen);
+        var centre = camera.Transform.Position.XY();
+        var ppu = camera.PixelsPerWorldUnit;
         var half = screen / 2f;
         SortByOrder();
         foreach (var effect in effects)
@@ -77,9 +84,6 @@ public sealed class ParticleRenderer : IRenderCollector
             }
         }
     }
-
-    /// <summary>The world point at the screen's centre and the pixels one world unit covers.</summary>
-    private static (Vector2 Centre, float PixelsPerUnit) Projection(Vector2 screen) => (Vector2.Zero, screen.Y / 10f);
 
     // Insertion sort: stable, and the list is nearly always already in order.
     private void SortByOrder()

@@ -24,7 +24,7 @@ public sealed class Skeleton
         {
             if (color == value) return;
             color = value;
-            owner.OnLookChanged();
+            owner.OnLookChanged(colourChanged: true);
         }
     }
 
@@ -57,6 +57,6 @@ public sealed class Skeleton
     {
         if (Skin == skin) return;
         Skin = skin;
-        owner.OnLookChanged();
+        owner.OnLookChanged(colourChanged: false);
     }
 }

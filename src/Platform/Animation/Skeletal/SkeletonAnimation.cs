@@ -1,8 +1,8 @@
 // A skeletal animation on a game object: a skeleton asset, the animation state that plays its
 // animations on numbered tracks and the skeleton that wears a skin. It moves on each frame at
 // the post-update phase (scaled time unless UnscaledTime), then lets the asset's sampler pose
-// the object for what track 0 plays. The current skin's sprite is shown by a sprite renderer on
-// the same object, when there is one.
+// the object for what track 0 plays. The current skin's sprite (and the skeleton's tint, once
+// set) is shown by a sprite renderer on the same object, when there is one.
 using Platform.Engine;
 using Platform.Objects;
 using Platform.Rendering;
@@ -21,6 +21,7 @@ public sealed class SkeletonAnimation : Behaviour, IAnimationTickable
     private AnimationState? state;
     private Skeleton? skeleton;
     private AnimationSystem? system;
+    private bool tinted;
 
     /// <summary>The asset played; setting it clears the tracks and puts on the starting skin and animation again.</summary>
     public SkeletonData? SkeletonData
@@ -125,8 +126,9 @@ public sealed class SkeletonAnimation : Behaviour, IAnimationTickable
         Sample();
     }
 
-    internal void OnLookChanged()
+    internal void OnLookChanged(bool colourChanged)
     {
+        tinted |= colourChanged;
         ApplyLook();
         try { LookChanged?.Invoke(this); }
         catch (Exception e) { Diagnostics.Log.Exception(e); }
@@ -151,7 +153,14 @@ public sealed class SkeletonAnimation : Behaviour, IAnimationTickable
         catch (Exception e) { Diagnostics.Log.Exception(e); }
     }
 
+    // The skin's sprite replaces the renderer's; a skin without one leaves the renderer's own
+    // sprite. The tint is passed on only once it was set, so an authored renderer colour stays.
     private void ApplyLook()
     {
+        var renderer = GetComponent<SpriteRenderer>();
+        if (renderer is null) return;
+        var sprite = skeleton?.Skin?.Sprite;
+        if (sprite is not null && !ReferenceEquals(renderer.Sprite, sprite)) renderer.Sprite = sprite;
+        if (tinted) renderer.Color = Skeleton.Color;
     }
 }
