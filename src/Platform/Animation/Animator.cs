@@ -39,7 +39,7 @@ public sealed class Animator : Behaviour, IAnimationTickable
             controller = value;
             values = null;
             current = null;
-            if (IsActiveAndEnabled) EnterDefaultState();
+            if (EnabledCalled) EnterDefaultState();
         }
     }
 
@@ -110,7 +110,7 @@ public sealed class Animator : Behaviour, IAnimationTickable
             return;
         }
         Enter(state, normalizedTime);
-        if (!IsActiveAndEnabled) playedWhileOff = true;
+        if (!EnabledCalled) playedWhileOff = true;
     }
 
     public void SetBool(string name, bool value) => Set(name, AnimatorParameterKind.Bool, value ? 1 : 0);

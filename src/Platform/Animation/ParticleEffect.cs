@@ -301,7 +301,7 @@ public sealed class ParticleEffect : Behaviour, IAnimationTickable
 
     private void Register()
     {
-        if (system is not null || !IsActiveAndEnabled) return;
+        if (system is not null || !EnabledCalled) return;
         var world = World.Require();
         system = AnimationSystem.For(world);
         system.Add(this);

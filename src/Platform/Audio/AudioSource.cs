@@ -3,6 +3,7 @@
 // an AudioLowPassFilter on the same object does too. Voices come from the world's audio backend
 // (a silent one when the host set none). Turning the source off stops it; with PlayOnAwake it
 // plays its clip whenever it is turned on.
+using Platform.Diagnostics;
 using Platform.Engine;
 using Platform.Objects;
 
@@ -101,7 +102,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Plays the clip from its start on the main voice; nothing without a clip.</summary>
     public void Play()
     {
-        if (IsDestroyed || clip is null) return;
+        if (clip is null || !CanPlay()) return;
         var v = voice ??= CreateVoice();
         if (v is null) return;
         Configure(v, 1f);
@@ -111,7 +112,7 @@ public sealed class AudioSource : Behaviour
     /// <summary>Plays a clip once on an extra voice, at the source's volume times the scale.</summary>
     public void PlayOneShot(AudioClip? oneShotClip, float volumeScale = 1f)
     {
-        if (IsDestroyed || oneShotClip is null) return;
+        if (oneShotClip is null || !CanPlay()) return;
         var shot = FreeOneShot();
         if (shot is null) return;
         shot.Scale = Math.Clamp(volumeScale, 0f, 1f);
@@ -151,6 +152,14 @@ public sealed class AudioSource : Behaviour
         voice = null;
         foreach (var shot in oneShots) shot.Voice.Dispose();
         oneShots.Clear();
+    }
+
+    private bool CanPlay()
+    {
+        if (IsDestroyed) return false;
+        if (IsActiveAndEnabled && GameObject.IsLive) return true;
+        Log.Warning($"Cannot play the audio source of '{Name}' while it is disabled or inactive.");
+        return false;
     }
 
     internal void RefreshFilter()

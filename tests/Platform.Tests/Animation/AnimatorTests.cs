@@ -215,4 +215,30 @@ public sealed class AnimatorTests : IDisposable
         Assert.Single(animator.GetComponents<Recorder>()[2].Calls);
         Assert.Contains(log.Errors, e => e.Contains("broken handler"));
     }
+
+    [Fact]
+    public void TemplatesNeverPlay_EachCopyStartsInTheDefaultStateWithItsOwnParameters()
+    {
+        var controller = EffectController();
+        var prefab = new Prefab("Effect 2 Kind 2", go =>
+        {
+            go.AddComponent<Animator>().Controller = controller;
+            go.AddComponent<Recorder>();
+            go.AddComponent<ParticleEffect>().Play();
+        });
+        var template = prefab.Template;
+        var a = prefab.Instantiate<Animator>()!;
+        var b = prefab.Instantiate<Animator>()!;
+        a.SetInteger("Dynamics Type", 5);
+        a.Play("Apply");
+        host.Frame();
+
+        Assert.Empty(template.GetComponent<Recorder>()!.Calls);
+        Assert.Equal(0, template.GetComponent<ParticleEffect>()!.ParticleCount);
+        Assert.True(b.GetComponent<ParticleEffect>()!.IsPlaying);
+        Assert.Equal("Idle", b.CurrentStateName);
+        Assert.Equal(2, b.GetInteger("Dynamics Type"));
+        Assert.Equal(5, a.GetInteger("Dynamics Type"));
+        Assert.Equal(new[] { "Begin" }, b.GetComponent<Recorder>()!.Calls.Select(c => c.Name));
+    }
 }
