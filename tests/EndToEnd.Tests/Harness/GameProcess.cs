@@ -77,6 +77,28 @@ public sealed class GameProcess : IDisposable
         throw new TimeoutException($"No window of the game appeared within {timeout.TotalSeconds} s.\n{Describe()}");
     }
 
+    /// <summary>Waits until the game has drawn its first frame (it says "first-frame-ms=" on standard error).</summary>
+    /// <remarks>Input sent before then could arrive in one burst, press and release in the same frame.</remarks>
+    public void WaitForFirstFrame(TimeSpan timeout) => WaitForError("first-frame-ms=", timeout);
+
+    /// <summary>Waits until the game's standard error holds the text.</summary>
+    public void WaitForError(string text, TimeSpan timeout)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < timeout)
+        {
+            if (StandardError.Contains(text, StringComparison.Ordinal)) return;
+            if (process.HasExited)
+            {
+                process.WaitForExit();
+                if (StandardError.Contains(text, StringComparison.Ordinal)) return;
+                throw new InvalidOperationException($"The game exited with {process.ExitCode} before printing '{text}'.\n{Describe()}");
+            }
+            Thread.Sleep(50);
+        }
+        throw new TimeoutException($"The game did not print '{text}' within {timeout.TotalSeconds} s.\n{Describe()}");
+    }
+
     /// <summary>Clicks the left button at a point of the window, from its top-left corner.</summary>
     /// <remarks>Press and release are a few frames apart so the game's per-frame input sees both.</remarks>
     public void Click(int x, int y)
