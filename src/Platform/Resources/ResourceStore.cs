@@ -43,6 +43,7 @@ public sealed class ResourceStore
     public ResourceStore(params string[] roots)
     {
         foreach (var root in roots) AddRoot(root);
+        Audio.AudioClipLoader.Register(this); // sound clips load by path like every other resource
     }
 
     /// <summary>The packaged resources beside the executable.</summary>
