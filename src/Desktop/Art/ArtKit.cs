@@ -1,0 +1,104 @@
+// The art kit paints the game's procedural sprites from their catalogue recipes, once each, on
+// first use. A recipe is a kind and parameters:
+//
+//   recipe := kind [ ":" param { ";" param } ]     param := key "=" value | value
+//
+// A bare value is the parameter "name"; kinds and keys ignore case. The kinds:
+//   card-face:suit=S;value=V   suit card; S 1 hearts, 2 diamonds, 3 clubs, 4 spades; V 1 (ace) .. 13 (king)
+//   card-wild:value=V          wild card; V 0 is the joker (a star card), 1..13 a rainbow rank
+//   card-back:style=N          card back; 1 navy with a gold lattice, 2 crimson diamonds, 3 teal waves
+//   table:felt                 the green felt of the table
+//   panel:style=N              interface panel (nine-slice); 1 cream and gold, 2 navy, 3 white, 4 felt inset
+//   button:color=C             raised button (nine-slice); green, blue, red, orange, purple, yellow, gray
+//   icon:NAME                  icon; coin, star, joker, undo, extra-cards, settings, exit, lock, key,
+//                              music, sound, close, check, arrow
+// The picture is painted at the catalogue entry's size. A recipe the kit can't read, or a value out
+// of range, paints a neutral placeholder and logs one warning for that recipe. Painting is safe
+// from several threads at once.
+using Desktop.Art.Painters;
+using Platform.Diagnostics;
+using Platform.Rendering;
+
+namespace Desktop.Art;
+
+public sealed class ArtKit
+{
+    private readonly IGlyphSource font;
+    private readonly HashSet<string> warned = new(StringComparer.Ordinal);
+
+    public ArtKit(IGlyphSource font) => this.font = font;
+
+    public ArtImage Paint(SpriteCatalogEntry entry) => Paint(entry.Recipe, Math.Max(1, entry.Width), Math.Max(1, entry.Height));
+
+    public ArtImage Paint(string recipeText, int width, int height)
+    {
+        var canvas = new ArtCanvas(width, height);
+        if (!ArtRecipe.TryParse(recipeText, out var recipe, out var error))
+        {
+            Placeholder(canvas, recipeText, error);
+        }
+        else if (!TryPaint(canvas, recipe, out error))
+        {
+            Placeholder(canvas, recipeText, error);
+        }
+        return canvas.ToImage();
+    }
+
+    private bool TryPaint(ArtCanvas c, ArtRecipe r, out string error)
+    {
+        error = "";
+        switch (r.Kind)
+        {
+            case "card-face":
+                var suit = r.GetInt("suit", 0);
+                var value = r.GetInt("value", 0);
+                if (suit is < 1 or > 4 || value is < 1 or > 13) return Fail(out error, "card-face wants suit 1..4 and value 1..13");
+                new CardFacePainter(font).Paint(c, suit, value);
+                return true;
+            case "card-wild":
+                var wild = r.GetInt("value", -1);
+                if (wild is < 0 or > 13) return Fail(out error, "card-wild wants value 0..13");
+                new WildCardPainter(font).Paint(c, wild);
+                return true;
+            case "card-back":
+                var style = r.GetInt("style", 1);
+                if (style < 1 || style > CardBackPainter.StyleCount) return Fail(out error, $"card-back wants style 1..{CardBackPainter.StyleCount}");
+                CardBackPainter.Paint(c, style);
+                return true;
+            case "table":
+                if (!string.Equals(r.GetText("name", "felt"), "felt", StringComparison.OrdinalIgnoreCase)) return Fail(out error, "table knows only 'felt'");
+                TablePainter.Paint(c);
+                return true;
+            case "panel":
+                var panel = r.GetInt("style", 1);
+                if (panel is < 1 or > 4) return Fail(out error, "panel wants style 1..4");
+                PanelPainter.Paint(c, panel);
+                return true;
+            case "button":
+                var color = r.GetText("color", r.GetText("name", "green"));
+                if (!ButtonPainter.Colors.TryGetValue(color, out var rgba)) return Fail(out error, $"no button colour '{color}'");
+                ButtonPainter.Paint(c, rgba);
+                return true;
+            case "icon":
+                var name = r.GetText("name", "");
+                if (!new IconPainter(font).TryPaint(c, name)) return Fail(out error, $"no icon '{name}'");
+                return true;
+            default:
+                return Fail(out error, $"no recipe kind '{r.Kind}'");
+        }
+    }
+
+    private static bool Fail(out string error, string message)
+    {
+        error = message;
+        return false;
+    }
+
+    private void Placeholder(ArtCanvas canvas, string recipe, string error)
+    {
+        bool first;
+        lock (warned) first = warned.Add(recipe ?? "");
+        if (first) Log.Warning($"Art kit: '{recipe}' can't be painted ({error}); drawing a placeholder.");
+        PlaceholderPainter.Paint(canvas);
+    }
+}

@@ -1,0 +1,88 @@
+// Reads the desktop executable's arguments: "--name value" or "--name=value" pairs, as listed in Usage.
+using System.Globalization;
+
+namespace Desktop.Hosting;
+
+public static class CommandLine
+{
+    public const string Usage =
+        "usage: Desktop [--data-dir DIR] [--size WxH] [--exit-after SECONDS] [--screenshot FILE] " +
+        "[--scene NAME] [--fps N] [--log-file FILE]";
+
+    /// <summary>Parses the arguments; throws CommandLineException with a one-line reason on bad input.</summary>
+    public static DesktopOptions Parse(IReadOnlyList<string> args, Func<string>? defaultDataDirectory = null)
+    {
+        var options = new DesktopOptions { DataDirectory = "" };
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            if (arg is "--help" or "-h")
+            {
+                options = options with { ShowHelp = true };
+                continue;
+            }
+            if (!arg.StartsWith("--", StringComparison.Ordinal)) throw new CommandLineException($"unexpected argument '{arg}'");
+
+            string name;
+            string value;
+            var eq = arg.IndexOf('=');
+            if (eq > 0)
+            {
+                name = arg[..eq];
+                value = arg[(eq + 1)..];
+            }
+            else
+            {
+                name = arg;
+                if (i + 1 >= args.Count) throw new CommandLineException($"{name} needs a value");
+                value = args[++i];
+            }
+            options = Apply(options, name, value);
+        }
+        if (options.DataDirectory.Length == 0)
+        {
+            options = options with { DataDirectory = (defaultDataDirectory ?? Platform.Services.AppPaths.DefaultPersistentPath)() };
+        }
+        return options;
+    }
+
+    private static DesktopOptions Apply(DesktopOptions options, string name, string value) => name switch
+    {
+        "--data-dir" => options with { DataDirectory = NotEmpty(name, value) },
+        "--size" => ApplySize(options, value),
+        "--exit-after" => options with { ExitAfterSeconds = PositiveSeconds(value) },
+        "--screenshot" => options with { ScreenshotPath = NotEmpty(name, value) },
+        "--scene" => options with { SceneName = NotEmpty(name, value) },
+        "--fps" => options with { TargetFps = Fps(value) },
+        "--log-file" => options with { LogFile = NotEmpty(name, value) },
+        _ => throw new CommandLineException($"unknown option '{name}'"),
+    };
+
+    private static string NotEmpty(string name, string value) =>
+        string.IsNullOrWhiteSpace(value) ? throw new CommandLineException($"{name} needs a value") : value;
+
+    private static DesktopOptions ApplySize(DesktopOptions options, string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2 || !TryDimension(parts[0], out var w) || !TryDimension(parts[1], out var h))
+        {
+            throw new CommandLineException($"--size wants WIDTHxHEIGHT in pixels (e.g. 540x960), not '{value}'");
+        }
+        return options with { Width = w, Height = h };
+    }
+
+    private static bool TryDimension(string text, out int pixels) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out pixels) && pixels is >= 64 and <= 16384;
+
+    private static double PositiveSeconds(string value)
+    {
+        if (double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s > 0 && double.IsFinite(s)) return s;
+        throw new CommandLineException($"--exit-after wants a positive number of seconds, not '{value}'");
+    }
+
+    private static int Fps(string value)
+    {
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n is >= 1 and <= 1000) return n;
+        throw new CommandLineException($"--fps wants a whole number from 1 to 1000, not '{value}'");
+    }
+}

@@ -1,0 +1,152 @@
+// Runs the game in a native window: creates the world and its services, opens a resizable window,
+// loads the first scene and then, each frame, polls input, steps the world by the real frame time
+// (at most 0.1 s), collects the draw commands and draws them. Closing the window or reaching
+// --exit-after ends the loop; a screenshot of the last frame is written when asked for.
+using System.Diagnostics;
+using Desktop.Input;
+using Platform.Diagnostics;
+using Platform.Engine;
+using Platform.Rendering;
+using Platform.Services;
+using Raylib_cs;
+
+namespace Desktop.Hosting;
+
+public sealed class DesktopHost : IDisposable
+{
+    private static readonly Color Background = new(12, 40, 24, 255);
+    private readonly DesktopOptions options;
+    private readonly Stopwatch sinceMain;
+    private readonly RenderList renderList = new();
+    private readonly RaylibInputSource input = new();
+    private readonly LocalInputQueue localInput = new();
+    private World? world;
+    private DesktopGraphics? graphics;
+    private bool windowOpen;
+
+    public DesktopHost(DesktopOptions options, Stopwatch sinceMain)
+    {
+        this.options = options;
+        this.sinceMain = sinceMain;
+    }
+
+    public int Run()
+    {
+        world = CreateWorld();
+        var catalog = new SpriteCatalog();
+        TalvenorEngine.CardArtCatalog.Register(catalog);
+        world.SetService(catalog);
+        graphics = new DesktopGraphics(catalog);
+        world.SetService<ITextMeasurer>(graphics.Measurer);
+        world.SetService(localInput);
+
+        DesktopScenes.Register(world);
+        var first = DesktopScenes.FirstScene(world, options.SceneName);
+        if (!world.Scenes.IsRegistered(first))
+        {
+            Log.Error($"There is no scene '{first}'.");
+            return 2;
+        }
+        world.Scenes.LoadScene(first);
+
+        // The first frame is stepped and its pictures painted on worker threads while the window opens.
+        var clock = new FrameClock(options.TargetFps);
+        world.Step(clock.Next());
+        world.CollectDrawing(renderList);
+        graphics.Renderer.Prepare(renderList);
+        OpenWindow();
+        Log.Info($"Window open {sinceMain.Elapsed.TotalMilliseconds:0} ms after Main started.");
+
+        Loop(world, graphics, clock);
+        if (options.ScreenshotPath is not null) DrawFrame(graphics, options.ScreenshotPath);
+        Log.Info($"Quit after {world.Time.FrameCount} frames.");
+        return 0;
+    }
+
+    private World CreateWorld()
+    {
+        var seed = unchecked((int)DateTime.UtcNow.Ticks);
+        var created = new World(TimeProvider.System, new SeededRandom(seed))
+        {
+            ScreenWidth = options.Width,
+            ScreenHeight = options.Height,
+        };
+        created.SetService(new AppPaths(AppContext.BaseDirectory, options.DataDirectory));
+        return created;
+    }
+
+    private void OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.Width, options.Height, TalvenorEngine.GameAssembly.Title);
+        windowOpen = true;
+        Raylib.SetWindowMinSize(160, 240);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(options.TargetFps);
+    }
+
+    private void Loop(World w, DesktopGraphics g, FrameClock clock)
+    {
+        var firstFrame = true;
+        while (!Raylib.WindowShouldClose())
+        {
+            if (!firstFrame)
+            {
+                SyncScreenSize(w);
+                localInput.BeginFrame();
+                input.Poll(localInput, w.ScreenHeight);
+                w.Step(clock.Next());
+                w.CollectDrawing(renderList);
+            }
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Background);
+            g.Renderer.Draw(renderList, w.ScreenHeight);
+            Raylib.EndDrawing();
+
+            if (firstFrame)
+            {
+                firstFrame = false;
+                ReportFirstFrame(g);
+            }
+            if (options.ExitAfterSeconds is { } limit && w.Time.UnscaledTime >= limit) break;
+        }
+    }
+
+    private void ReportFirstFrame(DesktopGraphics g)
+    {
+        var sinceProcess = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        Console.Error.WriteLine($"first-frame-ms={sinceProcess:0}");
+        Log.Info($"First frame {sinceMain.Elapsed.TotalMilliseconds:0} ms after Main started; {g.Textures.Count} textures made in {g.Textures.LoadMilliseconds:0} ms.");
+    }
+
+    /// <summary>Draws the last collected frame once more and captures it before it is shown.</summary>
+    private void DrawFrame(DesktopGraphics g, string path)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Background);
+        g.Renderer.Draw(renderList, world!.ScreenHeight);
+        Screenshot.Save(path);
+        Raylib.EndDrawing();
+    }
+
+    private static void SyncScreenSize(World w)
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        if (width <= 0 || height <= 0) return;
+        w.ScreenWidth = width;
+        w.ScreenHeight = height;
+    }
+
+    public void Dispose()
+    {
+        graphics?.Dispose();
+        graphics = null;
+        world?.Dispose();
+        world = null;
+        if (windowOpen) Raylib.CloseWindow();
+        windowOpen = false;
+    }
+}

@@ -1,0 +1,33 @@
+// What the desktop executable was asked to do, as read from its command line.
+namespace Desktop.Hosting;
+
+public sealed record DesktopOptions
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+    public const int DefaultFps = 60;
+
+    /// <summary>The writable data directory (profile, preferences, log).</summary>
+    public required string DataDirectory { get; init; }
+
+    public int Width { get; init; } = DefaultWidth;
+
+    public int Height { get; init; } = DefaultHeight;
+
+    /// <summary>Quit cleanly after this many seconds of running; null runs until the window closes.</summary>
+    public double? ExitAfterSeconds { get; init; }
+
+    /// <summary>A PNG of the last drawn frame is written here just before exit.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>The first scene to load; null picks the game's first scene (or the demo).</summary>
+    public string? SceneName { get; init; }
+
+    public int TargetFps { get; init; } = DefaultFps;
+
+    /// <summary>An extra log file beside the one in the data directory.</summary>
+    public string? LogFile { get; init; }
+
+    /// <summary>Set by --help: print the usage and quit.</summary>
+    public bool ShowHelp { get; init; }
+}

@@ -1,0 +1,23 @@
+// The scenes the desktop adds to the game's: the demo table and the art gallery. Picks the first
+// scene to load: the one asked for, else the game's loader, else the demo.
+using Desktop.Demo;
+using Platform.Engine;
+
+namespace Desktop.Hosting;
+
+public static class DesktopScenes
+{
+    public const string GameFirstScene = "Loader";
+
+    public static void Register(World world)
+    {
+        world.Scenes.Register(DemoScene.Name, DemoScene.Build);
+        world.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
+    }
+
+    public static string FirstScene(World world, string? requested)
+    {
+        if (requested is not null) return requested;
+        return world.Scenes.IsRegistered(GameFirstScene) ? GameFirstScene : DemoScene.Name;
+    }
+}

@@ -1,0 +1,154 @@
+// The window's textures by key (a sprite's resource path), made on first use and kept: a PNG file
+// found for the key wins; otherwise the art kit paints the sprite catalogue's recipe; otherwise a
+// magenta placeholder is used and one warning logged. Prefetch starts decoding or painting on
+// worker threads so that several new textures are made at once; Get puts them on the GPU.
+// All are mipmapped and filtered smoothly.
+using System.Diagnostics;
+using Desktop.Art;
+using Platform.Diagnostics;
+using Platform.Rendering;
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+public sealed class TextureLibrary : IDisposable
+{
+    private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<TexturePixels>> pending = new(StringComparer.Ordinal);
+    private readonly ArtKit art;
+    private readonly Func<SpriteCatalog?> catalog;
+    private readonly Func<string, string?> findFile;
+    private Texture2D placeholder;
+    private bool hasPlaceholder;
+
+    public TextureLibrary(ArtKit art, Func<SpriteCatalog?> catalog, Func<string, string?> findFile)
+    {
+        this.art = art;
+        this.catalog = catalog;
+        this.findFile = findFile;
+    }
+
+    public int Count => textures.Count;
+
+    /// <summary>Milliseconds the drawing thread spent waiting for and uploading textures.</summary>
+    public double LoadMilliseconds { get; private set; }
+
+    /// <summary>Starts making the texture for a key on a worker thread, unless it is made or under way.</summary>
+    public void Prefetch(string key)
+    {
+        if (textures.ContainsKey(key) || pending.ContainsKey(key)) return;
+        var file = findFile(key);
+        SpriteCatalogEntry? entry = null;
+        if (file is null && catalog()?.TryGet(key, out var found) == true) entry = found;
+        pending[key] = Task.Run(() =>
+        {
+            try { return Make(key, file, entry); }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+                return new TexturePixels(null, default, default, false);
+            }
+        });
+    }
+
+    public Texture2D Get(string key)
+    {
+        if (textures.TryGetValue(key, out var texture)) return texture;
+        var watch = Stopwatch.StartNew();
+        Prefetch(key);
+        var pixels = pending[key].Result;
+        pending.Remove(key);
+        texture = Upload(key, pixels);
+        LoadMilliseconds += watch.Elapsed.TotalMilliseconds;
+        textures[key] = texture;
+        return texture;
+    }
+
+    private TexturePixels Make(string key, string? file, SpriteCatalogEntry? entry)
+    {
+        if (file is not null)
+        {
+            var image = Raylib.LoadImage(file);
+            if (Raylib.IsImageValid(image))
+            {
+                Raylib.ImageMipmaps(ref image);
+                return new TexturePixels(null, default, image, true);
+            }
+            Log.Warning($"Texture file '{file}' couldn't be loaded.");
+        }
+        if (entry is not null)
+        {
+            var painting = art.Paint(entry);
+            var (levels, count) = MipChain.Build(painting.Rgba, painting.Width, painting.Height);
+            return new TexturePixels(painting, new MipLevels(levels, count), default, false);
+        }
+        Log.Warning($"No picture for sprite '{key}': no PNG file and no catalogue entry. Drawing magenta.");
+        return new TexturePixels(null, default, default, false);
+    }
+
+    private Texture2D Upload(string key, TexturePixels pixels)
+    {
+        if (pixels.HasFile)
+        {
+            var texture = Raylib.LoadTextureFromImage(pixels.File);
+            Raylib.UnloadImage(pixels.File);
+            return Smooth(texture);
+        }
+        return pixels.Painting is { } painting ? Smooth(Upload(painting, pixels.Mips)) : Placeholder();
+    }
+
+    /// <summary>Puts a painting, with its smaller levels when given, into a texture.</summary>
+    public static unsafe Texture2D Upload(ArtImage image, MipLevels mips = default)
+    {
+        var levels = mips.Data ?? image.Rgba;
+        fixed (byte* data = levels)
+        {
+            var raw = new Image
+            {
+                Data = data,
+                Width = image.Width,
+                Height = image.Height,
+                Mipmaps = mips.Data is null ? 1 : mips.Count,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            return Raylib.LoadTextureFromImage(raw);
+        }
+    }
+
+    private static Texture2D Smooth(Texture2D texture)
+    {
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    private Texture2D Placeholder()
+    {
+        if (hasPlaceholder) return placeholder;
+        var image = Raylib.GenImageColor(8, 8, Color.Magenta);
+        placeholder = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        hasPlaceholder = true;
+        return placeholder;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, task) in pending)
+        {
+            if (task.Result.HasFile) Raylib.UnloadImage(task.Result.File);
+        }
+        pending.Clear();
+        foreach (var texture in textures.Values)
+        {
+            if (!hasPlaceholder || texture.Id != placeholder.Id) Raylib.UnloadTexture(texture);
+        }
+        textures.Clear();
+        if (hasPlaceholder) Raylib.UnloadTexture(placeholder);
+        hasPlaceholder = false;
+    }
+
+    private readonly record struct TexturePixels(ArtImage? Painting, MipLevels Mips, Image File, bool HasFile);
+
+    public readonly record struct MipLevels(byte[]? Data, int Count);
+}
