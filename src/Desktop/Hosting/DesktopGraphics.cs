@@ -1,25 +1,23 @@
 // Everything the window draws with: the fonts (and the text measurer over them), the art kit, the
-// texture library over the sprite catalogue, and the renderer. Made after the window opens.
+// texture library over the resource store (its PNG files and sprite catalogue), and the renderer.
+// Nothing here touches the GPU until the first frame is drawn.
 using Desktop.Art;
 using Desktop.Rendering;
 using Desktop.Text;
-using Platform.Rendering;
+using Platform.Resources;
 
 namespace Desktop.Hosting;
 
 public sealed class DesktopGraphics : IDisposable
 {
-    public DesktopGraphics(SpriteCatalog catalog)
+    public DesktopGraphics(ResourceStore resources)
     {
-        Catalog = catalog;
         Fonts = new FontLibrary(FontLibrary.DefaultDirectory);
         Measurer = new RaylibTextMeasurer(Fonts);
         Art = new ArtKit(new RaylibGlyphSource(Path.Combine(FontLibrary.DefaultDirectory, "DejaVuSerif-Bold.ttf")));
-        Textures = new TextureLibrary(Art, () => Catalog, TextureFileLocator.Default.Find);
+        Textures = new TextureLibrary(Art, () => resources.Catalog, key => resources.TryGetFile(key, ".png", out var file) ? file : null);
         Renderer = new RaylibRenderer(Textures, Fonts);
     }
-
-    public SpriteCatalog Catalog { get; }
 
     public FontLibrary Fonts { get; }
 

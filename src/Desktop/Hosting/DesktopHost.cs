@@ -6,7 +6,9 @@ using System.Diagnostics;
 using Desktop.Input;
 using Platform.Diagnostics;
 using Platform.Engine;
+using Platform.Input;
 using Platform.Rendering;
+using Platform.Resources;
 using Platform.Services;
 using Raylib_cs;
 
@@ -19,7 +21,6 @@ public sealed class DesktopHost : IDisposable
     private readonly Stopwatch sinceMain;
     private readonly RenderList renderList = new();
     private readonly RaylibInputSource input = new();
-    private readonly LocalInputQueue localInput = new();
     private World? world;
     private DesktopGraphics? graphics;
     private bool windowOpen;
@@ -33,12 +34,11 @@ public sealed class DesktopHost : IDisposable
     public int Run()
     {
         world = CreateWorld();
-        var catalog = new SpriteCatalog();
-        TalvenorEngine.CardArtCatalog.Register(catalog);
-        world.SetService(catalog);
-        graphics = new DesktopGraphics(catalog);
+        var resources = ResourceStore.Current;
+        TalvenorEngine.CardArtCatalog.Register(resources.Catalog);
+        graphics = new DesktopGraphics(resources);
         world.SetService<ITextMeasurer>(graphics.Measurer);
-        world.SetService(localInput);
+        var inputQueue = InputQueue.For(world);
 
         DesktopScenes.Register(world);
         var first = DesktopScenes.FirstScene(world, options.SceneName);
@@ -57,7 +57,7 @@ public sealed class DesktopHost : IDisposable
         OpenWindow();
         Log.Info($"Window open {sinceMain.Elapsed.TotalMilliseconds:0} ms after Main started.");
 
-        Loop(world, graphics, clock);
+        Loop(world, graphics, clock, inputQueue);
         if (options.ScreenshotPath is not null) DrawFrame(graphics, options.ScreenshotPath);
         Log.Info($"Quit after {world.Time.FrameCount} frames.");
         return 0;
@@ -86,7 +86,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTargetFPS(options.TargetFps);
     }
 
-    private void Loop(World w, DesktopGraphics g, FrameClock clock)
+    private void Loop(World w, DesktopGraphics g, FrameClock clock, InputQueue inputQueue)
     {
         var firstFrame = true;
         while (!Raylib.WindowShouldClose())
@@ -94,8 +94,7 @@ public sealed class DesktopHost : IDisposable
             if (!firstFrame)
             {
                 SyncScreenSize(w);
-                localInput.BeginFrame();
-                input.Poll(localInput, w.ScreenHeight);
+                input.Poll(inputQueue, w.ScreenHeight);
                 w.Step(clock.Next());
                 w.CollectDrawing(renderList);
             }

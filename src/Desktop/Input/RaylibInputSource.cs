@@ -1,41 +1,43 @@
-// Reads the window's mouse, keyboard and typed characters once a frame and hands them to an input
-// target in the engine's terms (Y up). The mouse stands in for touch.
+// Reads the window's mouse, keyboard and typed characters once a frame and queues them for the
+// world in the engine's terms (screen pixels, Y up). The mouse stands in for touch.
 using System.Numerics;
+using System.Text;
+using Platform.Input;
 using Raylib_cs;
 
 namespace Desktop.Input;
 
 public sealed class RaylibInputSource
 {
+    private readonly StringBuilder typed = new();
     private Vector2? lastPointer;
 
-    public void Poll(IInputTarget target, int screenHeight)
+    public void Poll(InputQueue queue, int screenHeight)
     {
         var mouse = Raylib.GetMousePosition();
         var pointer = new Vector2(mouse.X, screenHeight - mouse.Y);
         if (lastPointer != pointer)
         {
-            target.PointerMove(pointer);
+            queue.PointerMove(pointer);
             lastPointer = pointer;
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) target.PointerDown(pointer);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) target.PointerUp(pointer);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) queue.PointerDown(pointer);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) queue.PointerUp(pointer);
 
         var wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0) target.Scroll(wheel);
+        if (wheel != 0) queue.Scroll(wheel);
 
-        foreach (var (key, name) in KeyMap.Keys)
+        foreach (var (key, code) in KeyMap.Keys)
         {
-            if (Raylib.IsKeyPressed(key)) target.KeyDown(name);
-            if (Raylib.IsKeyReleased(key)) target.KeyUp(name);
+            if (Raylib.IsKeyPressed(key)) queue.KeyDown(code);
+            if (Raylib.IsKeyReleased(key)) queue.KeyUp(code);
         }
 
-        System.Text.StringBuilder? typed = null;
+        typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {
-            typed ??= new System.Text.StringBuilder();
-            if (c >= 0x20 && System.Text.Rune.IsValid(c)) typed.Append(char.ConvertFromUtf32(c));
+            if (c >= 0x20 && Rune.IsValid(c)) typed.Append(char.ConvertFromUtf32(c));
         }
-        if (typed is { Length: > 0 }) target.Text(typed.ToString());
+        if (typed.Length > 0) queue.Text(typed.ToString());
     }
 }

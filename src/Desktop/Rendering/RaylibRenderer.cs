@@ -89,7 +89,7 @@ public sealed class RaylibRenderer : IDisposable
         if (string.IsNullOrEmpty(cmd.Text) || cmd.FontSize <= 0 || cmd.Color.A <= 0) return;
         SetGrayscale(false);
         var color = cmd.Grayscale ? RaylibColors.Gray(cmd.Color) : RaylibColors.From(cmd.Color);
-        text.Draw(cmd.Text, new Vector2(cmd.Position.X, screenHeight - cmd.Position.Y), cmd.FontSize, cmd.Bold, color);
+        text.Draw(cmd.Text, new Vector2(cmd.Position.X, screenHeight - cmd.Position.Y), cmd.FontSize, cmd.Bold, color, -cmd.Rotation);
     }
 
     private void SetGrayscale(bool on)
