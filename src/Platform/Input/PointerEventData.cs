@@ -35,6 +35,9 @@ public sealed class PointerEventData
 
     public bool IsDragging { get; internal set; }
 
+    /// <summary>Whether the drag waits for the drag threshold; a potential-drag handler may switch it off to drag at once.</summary>
+    public bool UseDragThreshold { get; set; } = true;
+
     /// <summary>Still a click if the pointer comes up over the pressed object.</summary>
     public bool EligibleForClick { get; internal set; }
 

@@ -97,6 +97,7 @@ internal sealed class PointerEventProcessor(EventSystem owner)
         Data.ClickCount = press is not null && press == lastClicked && now - lastClickTime < DoubleClickSeconds ? Data.ClickCount + 1 : 1;
         Data.PointerPress = press;
         Data.PointerDrag = ExecuteEvents.GetEventHandler<IDragHandler>(go);
+        Data.UseDragThreshold = true;
         if (Data.PointerDrag is not null) ExecuteEvents.Execute(Data.PointerDrag, Data, ExecuteEvents.InitializePotentialDrag);
     }
 
@@ -106,7 +107,7 @@ internal sealed class PointerEventProcessor(EventSystem owner)
         if (beyond) Data.EligibleForClick = false;
         var drag = Data.PointerDrag;
         if (drag == null) return;
-        if (!Data.IsDragging && beyond)
+        if (!Data.IsDragging && (beyond || !Data.UseDragThreshold && Data.IsPointerMoving))
         {
             ExecuteEvents.Execute(drag, Data, ExecuteEvents.BeginDrag);
             Data.IsDragging = true;

@@ -8,7 +8,7 @@ using Platform.Rendering;
 
 namespace Platform.Interface;
 
-public sealed class Image : Graphic
+public sealed class Image : Graphic, ILayoutElement
 {
     private const int RadialStrips = 8;
     private static readonly Rect FullUv = new(0, 0, 1, 1);
@@ -27,7 +27,12 @@ public sealed class Image : Graphic
     public Sprite? Sprite
     {
         get => sprite;
-        set => sprite = value;
+        set
+        {
+            if (sprite == value) return;
+            sprite = value;
+            if (GameObjectOrNull is not null && !IsDestroyed) LayoutRebuilder.MarkLayoutForRebuild(RectTransform);
+        }
     }
 
     public ImageType Type
@@ -102,6 +107,21 @@ public sealed class Image : Graphic
         rt.SetSizeWithCurrentAnchors(RectAxis.Horizontal, NativeSize.X);
         rt.SetSizeWithCurrentAnchors(RectAxis.Vertical, NativeSize.Y);
     }
+
+    float ILayoutElement.MinWidth => 0;
+
+    float ILayoutElement.MinHeight => 0;
+
+    /// <summary>A layout's preferred width: the sprite's own width (none for a plain colour).</summary>
+    public float PreferredWidth => NativeSize.X;
+
+    public float PreferredHeight => NativeSize.Y;
+
+    float ILayoutElement.FlexibleWidth => -1;
+
+    float ILayoutElement.FlexibleHeight => -1;
+
+    int ILayoutElement.LayoutPriority => 0;
 
     protected internal override void Draw(CanvasDrawContext context)
     {

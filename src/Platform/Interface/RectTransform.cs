@@ -21,34 +21,34 @@ public class RectTransform : Transform
     public Vector2 AnchorMin
     {
         get => anchorMin;
-        set { if (anchorMin != value) { anchorMin = value; Changed(); } }
+        set { if (anchorMin != value) { anchorMin = value; SizeChanged(); } }
     }
 
     public Vector2 AnchorMax
     {
         get => anchorMax;
-        set { if (anchorMax != value) { anchorMax = value; Changed(); } }
+        set { if (anchorMax != value) { anchorMax = value; SizeChanged(); } }
     }
 
     /// <summary>The point the element turns and scales about, in 0..1 of its size. Moving it moves the rectangle.</summary>
     public Vector2 Pivot
     {
         get => pivot;
-        set { if (pivot != value) { pivot = value; Changed(); } }
+        set { if (pivot != value) { pivot = value; SizeChanged(); } }
     }
 
     /// <summary>The pivot's offset from the anchor reference point, in the parent's units.</summary>
     public Vector2 AnchoredPosition
     {
         get => anchoredPosition;
-        set { if (anchoredPosition != value) { anchoredPosition = value; Changed(); } }
+        set { if (anchoredPosition != value) { anchoredPosition = value; OnTransformChanged(); } }
     }
 
     /// <summary>The size beyond the span of the anchors; the whole size when both anchors meet.</summary>
     public Vector2 SizeDelta
     {
         get => sizeDelta;
-        set { if (sizeDelta != value) { sizeDelta = value; Changed(); } }
+        set { if (sizeDelta != value) { sizeDelta = value; SizeChanged(); } }
     }
 
     /// <summary>The lower-left corner's offset from the lower-left anchor.</summary>
@@ -60,7 +60,7 @@ public class RectTransform : Transform
             var offset = value - OffsetMin;
             sizeDelta -= offset;
             anchoredPosition += offset * (Vector2.One - pivot);
-            Changed();
+            SizeChanged();
         }
     }
 
@@ -73,7 +73,7 @@ public class RectTransform : Transform
             var offset = value - OffsetMax;
             sizeDelta += offset;
             anchoredPosition += offset * pivot;
-            Changed();
+            SizeChanged();
         }
     }
 
@@ -167,7 +167,7 @@ public class RectTransform : Transform
         var parentSize = ParentRect.Size;
         if (axis == RectAxis.Horizontal) sizeDelta.X = size - parentSize.X * (anchorMax.X - anchorMin.X);
         else sizeDelta.Y = size - parentSize.Y * (anchorMax.Y - anchorMin.Y);
-        Changed();
+        SizeChanged();
     }
 
     /// <summary>Anchors the element to one parent edge, at a distance from it, with a size along that axis.</summary>
@@ -190,7 +190,7 @@ public class RectTransform : Transform
             sizeDelta.X = size;
             anchoredPosition.X = atEnd ? -inset - size * (1 - pivot.X) : inset + size * pivot.X;
         }
-        Changed();
+        SizeChanged();
     }
 
     /// <summary>Fills the four corners (lower-left, upper-left, upper-right, lower-right) in screen pixels.</summary>
@@ -228,11 +228,11 @@ public class RectTransform : Transform
         return Rect.FromMinMax(min, max);
     }
 
-    private void Changed() => OnTransformChanged();
-
-    protected override void OnTransformChanged()
+    /// <summary>The rectangle's size or anchoring changed: the layout it belongs to needs a rebuild.</summary>
+    private void SizeChanged()
     {
-        if (IsDestroyed || GameObjectOrNull is null) return;
+        OnTransformChanged();
+        if (!IsDestroyed && GameObjectOrNull is not null) LayoutRebuilder.MarkLayoutForRebuild(this);
     }
 
     internal override void TakeOver(Transform old)

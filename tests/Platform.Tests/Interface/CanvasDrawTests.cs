@@ -175,6 +175,12 @@ public sealed class CanvasDrawTests : IDisposable
     [Fact]
     public void AnUnchangedInterfaceIsCollectedWithoutAllocating()
     {
+        // What the engine's own frame costs, measured before any interface exists.
+        host.RunFrames(3);
+        var start = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) host.Frame();
+        var engineFrames = GC.GetAllocatedBytesForCurrentThread() - start;
+
         var canvas = Ui.Canvas();
         var panel = Ui.Image("panel", canvas, size: new Vector2(400, 300));
         panel.Sprite = new Sprite("panel", 30, 30) { Border = new Vector4(10, 10, 10, 10) };
@@ -183,11 +189,22 @@ public sealed class CanvasDrawTests : IDisposable
         panel.GameObject.AddComponent<CanvasGroup>().Alpha = 0.9f;
         var label = Ui.Rect("label", panel, size: new Vector2(300, 100)).GameObject.AddComponent<Label>();
         label.Text = "<b>Hello</b> <color=#FFCC00>world</color>, a longer line that wraps";
-        Collect();
-        Collect();
+        var column = Ui.Rect("column", panel, size: new Vector2(200, 300));
+        column.GameObject.AddComponent<VerticalLayoutGroup>();
+        for (var i = 0; i < 3; i++) Ui.Image("row" + i, column).GameObject.AddComponent<Button>();
+        new Platform.Objects.GameObject("EventSystem").AddComponent<Platform.Input.EventSystem>();
+        for (var i = 0; i < 10; i++)
+        {
+            host.Frame();
+            host.World.CollectDrawing(list);
+        }
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 20; i++) host.World.CollectDrawing(list);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        for (var i = 0; i < 20; i++)
+        {
+            host.Frame();
+            host.World.CollectDrawing(list);
+        }
+        Assert.Equal(engineFrames, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(list.Count > 10);
     }
 }

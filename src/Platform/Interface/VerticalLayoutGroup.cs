@@ -1,0 +1,7 @@
+// Lays its children out top to bottom.
+namespace Platform.Interface;
+
+public sealed class VerticalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    protected override bool IsVertical => true;
+}
