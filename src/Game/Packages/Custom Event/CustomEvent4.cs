@@ -1,0 +1,124 @@
+// An event with four parameters filled in scene data. Invoke pushes the parameters as linked
+// values (persistent calls may pass them on), runs the persistent calls, then the dynamic
+// calls with the same parameters. InvokeSafe logs an error instead of letting it through.
+using System.Diagnostics.CodeAnalysis;
+using Platform.Diagnostics;
+
+namespace Modules;
+
+[Serializable]
+public class CustomEvent<T0, T1, T2, T3> : CustomEventBase, ICustomEvent<T0, T1, T2, T3>
+{
+    [NonSerialized] private CallbackList<Action<T0, T1, T2, T3>>? dynamicCalls;
+
+    public CustomEvent()
+    {
+    }
+
+    public CustomEvent(string name) => Name = name;
+
+    public override int ParameterCount => 4;
+
+    public override Delegate? DynamicCallsBase
+    {
+        get => dynamicCalls?.Combined;
+        set
+        {
+            dynamicCalls?.Clear();
+            Calls.Add((Action<T0, T1, T2, T3>?)value);
+            OnDynamicCallsChanged();
+        }
+    }
+
+    internal override int DynamicCallCount => dynamicCalls?.Count ?? 0;
+
+    private CallbackList<Action<T0, T1, T2, T3>> Calls => dynamicCalls ??= new CallbackList<Action<T0, T1, T2, T3>>();
+
+    public virtual event Action<T0, T1, T2, T3> DynamicCalls
+    {
+        add
+        {
+            Calls.Add(value);
+            OnDynamicCallsChanged();
+        }
+        remove
+        {
+            dynamicCalls?.Remove(value);
+            OnDynamicCallsChanged();
+        }
+    }
+
+    public virtual void Invoke(T0 parameter0, T1 parameter1, T2 parameter2, T3 parameter3)
+    {
+        CacheParameter(parameter0);
+        CacheParameter(parameter1);
+        CacheParameter(parameter2);
+        CacheParameter(parameter3);
+        InvokePersistentCalls();
+        if (dynamicCalls is null) return;
+        foreach (var entry in dynamicCalls.Snapshot)
+        {
+            if (!entry.Removed) entry.Callback(parameter0, parameter1, parameter2, parameter3);
+        }
+    }
+
+    public virtual void InvokeSafe(T0 parameter0, T1 parameter1, T2 parameter2, T3 parameter3)
+    {
+        try { Invoke(parameter0, parameter1, parameter2, parameter3); }
+        catch (Exception e) { Log.Exception(e); }
+    }
+
+    private protected override void InvokeDynamicCalls(object?[] parameters)
+    {
+        if (dynamicCalls is null) return;
+        foreach (var entry in dynamicCalls.Snapshot)
+        {
+            if (!entry.Removed) entry.Callback((T0)parameters[0]!, (T1)parameters[1]!, (T2)parameters[2]!, (T3)parameters[3]!);
+        }
+    }
+
+    private protected override void ClearDynamicCalls() => dynamicCalls?.Clear();
+
+    // ---- Holders that may have no event yet ----
+
+    public static void AddDynamicCall(ref CustomEvent<T0, T1, T2, T3>? e, Action<T0, T1, T2, T3> method)
+    {
+        e ??= new CustomEvent<T0, T1, T2, T3>();
+        e.DynamicCalls += method;
+    }
+
+    public static void RemoveDynamicCall(ref CustomEvent<T0, T1, T2, T3>? e, Action<T0, T1, T2, T3> method)
+    {
+        if (e is not null) e.DynamicCalls -= method;
+    }
+
+    public static PersistentCall AddPersistentCall(ref CustomEvent<T0, T1, T2, T3>? e, Delegate method)
+    {
+        e ??= new CustomEvent<T0, T1, T2, T3>();
+        return e.AddPersistentCall(method);
+    }
+
+    public static void RemovePersistentCall(ref CustomEvent<T0, T1, T2, T3>? e, Delegate method) => e?.RemovePersistentCall(method);
+
+    public static CustomEvent<T0, T1, T2, T3> operator +(CustomEvent<T0, T1, T2, T3>? e, Action<T0, T1, T2, T3> method)
+    {
+        e ??= new CustomEvent<T0, T1, T2, T3>();
+        e.DynamicCalls += method;
+        return e;
+    }
+
+    [return: NotNullIfNotNull(nameof(e))]
+    public static CustomEvent<T0, T1, T2, T3>? operator -(CustomEvent<T0, T1, T2, T3>? e, Action<T0, T1, T2, T3> method)
+    {
+        if (e is not null) e.DynamicCalls -= method;
+        return e;
+    }
+
+    public static implicit operator CustomEvent<T0, T1, T2, T3>?(Action<T0, T1, T2, T3>? method)
+    {
+        if (method is null) return null;
+        var e = new CustomEvent<T0, T1, T2, T3>();
+        e.DynamicCalls += method;
+        return e;
+    }
+}
