@@ -5,8 +5,9 @@
 //   Tap(obj)               taps the screen centre of an interface element's rectangle, or of a
 //                          world object's collider (else its sprite) through the main camera;
 //                          throws when the object is inactive, not on an enabled canvas, empty,
-//                          without a camera or off-screen (an object covered by another is still
-//                          tapped: the hit test decides what receives it)
+//                          has no raycast-target graphic in it, has no camera or is off-screen (an
+//                          object covered by another is still tapped: the hit test decides what
+//                          receives it)
 //   Drag(from, to, steps)  down at from, `steps` moves to `to` a frame each, then up at to
 //   PressKey(key)          key down one frame, up the next
 //   TypeText(text)         the text typed in one frame
@@ -98,6 +99,8 @@ public static class HeadlessInput
             var box = rt.GetScreenRect();
             if (box.Width <= 0 || box.Height <= 0)
                 throw new InvalidOperationException($"Cannot tap '{target.Name}': its rectangle is empty.");
+            if (!HasRaycastTarget(target))
+                throw new InvalidOperationException($"Cannot tap '{target.Name}': neither it nor its children have a graphic the pointer can hit.");
             return OnScreen(target, rt.ScreenCenter);
         }
         var collider = target.GetComponent<Collider2D>();
@@ -109,6 +112,15 @@ public static class HeadlessInput
         var camera = Camera.Main ?? throw new InvalidOperationException($"Cannot tap '{target.Name}': no camera is enabled.");
         var centre = (collider?.Bounds ?? renderer!.Bounds).Center;
         return OnScreen(target, camera.WorldToScreenPoint(new Vector3(centre, 0)).XY());
+    }
+
+    private static bool HasRaycastTarget(GameObject go)
+    {
+        foreach (var graphic in go.GetComponentsInChildren<Graphic>())
+        {
+            if (graphic.IsActiveAndEnabled && graphic.RaycastTarget) return true;
+        }
+        return false;
     }
 
     private static Vector2 OnScreen(GameObject target, Vector2 point)

@@ -298,6 +298,9 @@ public sealed class EventSystemTests : IDisposable
         Assert.Contains("'hidden'", e.Message);
         Assert.Contains("not active", e.Message);
 
+        var bare = Ui.Rect("bare", canvas);
+        Assert.Contains("graphic", Assert.Throws<InvalidOperationException>(() => host.Tap(bare.GameObject)).Message);
+
         var far = Ui.Image("far", canvas, new Vector2(5000, 0));
         Assert.Contains("off the", Assert.Throws<InvalidOperationException>(() => host.Tap(far.GameObject)).Message);
         Assert.Same(far.GameObject, host.Find("far"));
