@@ -8,8 +8,8 @@ namespace TalvenorEngine.Identities;
 
 public sealed class IdentityManager : SingletonInstance<IdentityManager>
 {
-    // A dictionary enumerates in insertion order, a new entry possibly taking a removed one's slot.
-    private readonly Dictionary<IdentityKey, Identity> identities = new();
+    // Kept in registration order, also across removals, so numbered lookups stay predictable.
+    private readonly OrderedDictionary<IdentityKey, Identity> identities = new();
 
     /// <summary>
     /// Adds the identity under its key; false (with an error logged) for an empty id or a key

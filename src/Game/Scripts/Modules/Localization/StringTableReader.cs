@@ -16,18 +16,27 @@ public static class StringTableReader
     /// <summary>Adds the document's rows to the table; keys already present keep their text.</summary>
     public static void Read(XDocument document, string sourceName, IDictionary<string, string> table)
     {
+        foreach (var (key, text) in ReadRows(document, sourceName))
+        {
+            if (key.Length == 0 || table.ContainsKey(key)) continue;
+            table.Add(key, text);
+        }
+    }
+
+    /// <summary>Every well-formed row's key and text, in document order, duplicates and empty keys included.</summary>
+    public static IEnumerable<(string Key, string Text)> ReadRows(XDocument document, string sourceName)
+    {
         foreach (var row in document.Descendants())
         {
             if (!IsRow(row)) continue;
-            var cells = row.Elements().ToList();
-            if (cells.Count == 0 || cells[0].FirstNode is null || cells[^1].FirstNode is null)
+            var first = row.Elements().FirstOrDefault();
+            var last = row.Elements().LastOrDefault();
+            if (first?.FirstNode is not { } keyNode || last?.FirstNode is not { } textNode)
             {
                 Log.Error($"{Where(row, sourceName)}: a row needs a key cell and a text cell, each with content; the row is skipped.");
                 continue;
             }
-            var key = InnerText(cells[0].FirstNode!);
-            if (key.Length == 0 || table.ContainsKey(key)) continue;
-            table.Add(key, InnerText(cells[^1].FirstNode!));
+            yield return (InnerText(keyNode), InnerText(textNode));
         }
     }
 
