@@ -2,12 +2,14 @@
 // 2.14B. Digits past the first two decimals are dropped, never rounded up.
 using System.Globalization;
 using System.Text;
+using Modules;
 
 public static class IntExtension
 {
     private static readonly List<string> suffixes = new();
 
     /// <summary>The value as is below 1000 (every negative number included), else abbreviated.</summary>
+    [SceneCallable]
     public static string Convert(this int value)
     {
         var s = value.ToString(CultureInfo.InvariantCulture);

@@ -1,6 +1,7 @@
 // Gives its scene object a key in the identity registry, so tutorials, minigames and the
 // table's helpers can find it without a reference. Registers on enable when asked to,
 // unregisters on disable (unless told not to) and always on destruction.
+using Modules;
 using Platform.Objects;
 
 namespace TalvenorEngine.Identities;
@@ -28,12 +29,14 @@ public class Identity : Behaviour
     /// <summary>True while the registry holds this identity under its key.</summary>
     public bool IsRegistered { get; private set; }
 
+    [SceneCallable]
     public void Register()
     {
         if (IsRegistered) return;
         IsRegistered = IdentityManager.Instance.Register(this);
     }
 
+    [SceneCallable]
     public void Unregister()
     {
         if (!IsRegistered) return;

@@ -1,6 +1,7 @@
 // Puts the localised text of its key on a label when it starts; the upper-case option
 // shows it in capitals.
 using System.Globalization;
+using Modules;
 using Platform.Interface;
 using Platform.Objects;
 
@@ -45,6 +46,7 @@ public class LocalizationModule : Behaviour
 
     public static string GetLocalizeText(string key) => Localizator.GetText(key);
 
+    [SceneCallable]
     public void LocalizeText()
     {
         if (string.IsNullOrEmpty(key)) return;

@@ -5,6 +5,7 @@
 // translation shows its key. Helpers fill in a number, the player's name and the names of
 // dialogue characters. Main thread only.
 using System.Text.RegularExpressions;
+using Modules;
 using Platform.Data;
 using Platform.Diagnostics;
 using Platform.Resources;
@@ -53,6 +54,7 @@ public static class Localizator
     }
 
     /// <summary>The key's text; the key itself when the table has no text for it.</summary>
+    [SceneCallable]
     public static string GetText(string key)
     {
         Initialize();
