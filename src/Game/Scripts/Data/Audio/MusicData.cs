@@ -1,0 +1,5 @@
+// A music track of the audio library.
+[Serializable]
+public class MusicData : AudioData
+{
+}
