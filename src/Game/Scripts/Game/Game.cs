@@ -3,6 +3,7 @@
 // raises and subscribes to by name. Every operation is static and does nothing (or gives
 // its default) while no game object exists.
 using System.Collections;
+using Modules;
 using Platform.Input;
 using Platform.Objects;
 
@@ -49,12 +50,25 @@ public class Game : Behaviour
     }
 
     /// <summary>Marks the game initialised, picks the language when automatic localisation is on and raises "Game Initialized".</summary>
+    [SceneCallable]
     public static void Initialize()
     {
         var game = Instance;
         if (game is null) return;
         Prepare(game);
         InvokeEvent(GameEventNames.GameInitialized);
+    }
+
+    /// <summary>The older start: as Initialize, with the callback run before "Game Initialized"; then loads "Level" directly.</summary>
+    [SceneCallable]
+    public static void Initialize(CustomEvent? callback)
+    {
+        var game = Instance;
+        if (game is null) return;
+        Prepare(game);
+        callback?.Invoke();
+        InvokeEvent(GameEventNames.GameInitialized);
+        Platform.Engine.World.Current?.Scenes.LoadScene("Level");
     }
 
     /// <summary>The language code: the settings' once initialised, else the device's when the game supports it.</summary>
@@ -72,6 +86,7 @@ public class Game : Behaviour
     public static GameState GetState() => Instance?.state ?? GameState.Interacting;
 
     /// <summary>Stores the state and raises "Game State Changed", also when the state does not change.</summary>
+    [SceneCallable]
     public static void SetState(GameState value)
     {
         var game = Instance;
@@ -87,6 +102,7 @@ public class Game : Behaviour
         return current is not (GameState.Waiting or GameState.Distracting);
     }
 
+    [SceneCallable]
     public static void InvokeEvent(string name) => Find(name)?.Invoke();
 
     public static void AddActionToEvent(string name, Action action) => Find(name)?.AddEvent(action);
@@ -97,6 +113,7 @@ public class Game : Behaviour
         Find(name)?.AddEvent(sender, methodName, arguments);
 
     /// <summary>For wiring that passes one value: a list of [event name, sender, method name, arguments].</summary>
+    [SceneCallable]
     public static void AddActionToEvent(object? wiring)
     {
         if (TryReadWiring(wiring, out var name, out var sender, out var methodName, out var arguments))
@@ -110,6 +127,7 @@ public class Game : Behaviour
     public static void RemoveActionFromEvent(string name, object sender, string methodName, object? arguments) =>
         Find(name)?.RemoveEvent(sender, methodName, arguments);
 
+    [SceneCallable]
     public static void RemoveActionFromEvent(object? wiring)
     {
         if (TryReadWiring(wiring, out var name, out var sender, out var methodName, out var arguments))
