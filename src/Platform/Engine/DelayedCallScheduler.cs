@@ -9,6 +9,7 @@ public sealed class DelayedCallScheduler
     private readonly World world;
     private readonly PriorityQueue<DelayedCall, (double, long)> scaled = new();
     private readonly PriorityQueue<DelayedCall, (double, long)> real = new();
+    private readonly List<DelayedCall> deferred = new();
     private long sequence;
 
     internal DelayedCallScheduler(World world) => this.world = world;
@@ -28,9 +29,9 @@ public sealed class DelayedCallScheduler
         Run(real, world.Time.UnscaledTime, frame);
     }
 
-    private static void Run(PriorityQueue<DelayedCall, (double, long)> queue, double now, int frame)
+    private void Run(PriorityQueue<DelayedCall, (double, long)> queue, double now, int frame)
     {
-        var deferred = new List<DelayedCall>();
+        deferred.Clear();
         while (queue.TryPeek(out var call, out var key) && key.Item1 <= now)
         {
             queue.Dequeue();
@@ -41,6 +42,7 @@ public sealed class DelayedCallScheduler
             catch (Exception e) { Log.Exception(e); }
         }
         foreach (var call in deferred) queue.Enqueue(call, (call.Due, call.Sequence));
+        deferred.Clear();
     }
 
     internal int PendingCount => scaled.Count + real.Count;

@@ -124,6 +124,23 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AnIdleFrameAllocatesNothing()
+    {
+        var counter = new GameObject("p").AddComponent<Counter>();
+        host.RunFrames(5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(105, counter.Updates);
+    }
+
+    private sealed class Counter : Behaviour
+    {
+        public int Updates;
+        protected internal override void Update() => Updates++;
+    }
+
+    [Fact]
     public void RoutinesEndWhenTheirHostIsDeactivated()
     {
         var h = new GameObject("h").AddComponent<Host>();
