@@ -146,6 +146,8 @@ public sealed class IdentityTests : IDisposable
         var go = new GameObject("item");
         var identity = go.SetIdentity("Item", "Quest", 0);
         Assert.Same(identity, go.SetIdentity("Item", "Quest", 7));
+        identity.Key = new IdentityKey("Item", "Quest", 8);
+        identity.Key = new IdentityKey("Item", "Quest", 7);
 
         Assert.Null(Registry.GetIdentity("Item", "Quest", 0));
         Assert.Same(identity, Registry.GetIdentity("Item", "Quest", 7));

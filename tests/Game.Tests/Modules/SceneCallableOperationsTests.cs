@@ -41,8 +41,8 @@ public sealed class SceneCallableOperationsTests : IDisposable
     public void ACallByNameRegistersAnIdentity()
     {
         var identity = new GameObject("spot").AddComponent<Identity>();
-        identity.SetKey(new IdentityKey("Spot", "Map", 0));
-        identity.Unregister();
+        identity.Key = new IdentityKey("Spot", "Map", 0);
+        Assert.Equal(0, IdentityManager.Instance.Count);
 
         OperationRegistry.Find(typeof(Identity), "Register", Type.EmptyTypes)!.Invoke(identity, []);
 

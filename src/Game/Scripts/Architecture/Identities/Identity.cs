@@ -24,7 +24,16 @@ public class Identity : Behaviour
         set => unregisterOnDisable = value;
     }
 
-    public IdentityKey Key => key;
+    /// <summary>The identity's key; setting it on a registered identity moves it as SetKey does.</summary>
+    public IdentityKey Key
+    {
+        get => key;
+        set
+        {
+            if (IsRegistered) SetKey(value);
+            else key = value;
+        }
+    }
 
     /// <summary>True while the registry holds this identity under its key.</summary>
     public bool IsRegistered { get; private set; }
