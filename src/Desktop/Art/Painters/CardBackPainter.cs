@@ -37,17 +37,17 @@ public static class CardBackPainter
 
     private static IPaint Lattice(float scale)
     {
-        var spacing = 17f * scale;
+        var spacing = 20f * scale;
         var navy = ArtPalette.Navy;
         var gold = ArtPalette.Gold;
         return new FuncPaint(p =>
         {
-            var a = Line(p.X + p.Y, spacing, 1.1f * scale);
-            var b = Line(p.X - p.Y, spacing, 1.1f * scale);
+            var a = Line(p.X + p.Y, spacing, 0.7f * scale);
+            var b = Line(p.X - p.Y, spacing, 0.7f * scale);
             var baseColor = Rgba.Mix(navy, Rgba.Lighten(navy, 0.12f), 0.5f + 0.5f * MathF.Sin(p.Y * 0.02f));
             var line = MathF.Max(a, b);
             var knot = a * b;
-            return Rgba.Mix(Rgba.Mix(baseColor, gold, line * 0.85f), ArtPalette.GoldLight, knot);
+            return Rgba.Mix(Rgba.Mix(baseColor, gold, line * 0.75f), ArtPalette.GoldLight, knot);
         });
     }
 
@@ -101,15 +101,23 @@ public static class CardBackPainter
         Shape emblem = style switch
         {
             2 => SuitPips.Diamond(centre, 40 * scale),
-            3 => new UnionShape([
-                new ArcShape(centre + new Vector2(-9, 2) * scale, 9 * scale, 180, 360, 3.4f * scale),
-                new ArcShape(centre + new Vector2(9, 2) * scale, 9 * scale, 180, 360, 3.4f * scale),
-                new ArcShape(centre + new Vector2(0, 14) * scale, 9 * scale, 180, 360, 3.4f * scale),
-                new ArcShape(centre + new Vector2(-9, -10) * scale, 9 * scale, 180, 360, 3.4f * scale),
-                new ArcShape(centre + new Vector2(9, -10) * scale, 9 * scale, 180, 360, 3.4f * scale)]),
+            3 => new UnionShape([Wave(centre + new Vector2(0, -10) * scale, scale), Wave(centre, scale), Wave(centre + new Vector2(0, 10) * scale, scale)]),
             _ => PolygonShape.Star(centre, 22 * scale, 9 * scale, 5),
         };
         c.Fill(emblem, accent);
+    }
+
+    /// <summary>A short wavy stroke centred on a point, for the teal back's emblem.</summary>
+    private static Shape Wave(Vector2 centre, float scale)
+    {
+        var parts = new List<Shape>();
+        const int steps = 12;
+        for (var i = 0; i < steps; i++)
+        {
+            Vector2 At(int k) => centre + new Vector2((k / (float)steps - 0.5f) * 40, MathF.Sin(k / (float)steps * MathF.PI * 2) * 3.5f) * scale;
+            parts.Add(new CapsuleShape(At(i), At(i + 1), 2.2f * scale));
+        }
+        return new UnionShape(parts.ToArray());
     }
 
     /// <summary>How much of a pixel a diagonal line of the lattice covers.</summary>

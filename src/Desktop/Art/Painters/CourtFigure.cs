@@ -20,7 +20,6 @@ public static class CourtFigure
 
         // Hair and beard go behind the face.
         if (value == 12) c.Fill(new EllipseShape(P(100, 156), 29 * scale, 34 * scale).Intersect(inside), Rgba.Hex("#7A4A22"));
-        if (value == 13) c.Fill(new EllipseShape(P(100, 170), 21 * scale, 22 * scale).Intersect(inside), Rgba.Hex("#E9E4DA"));
         if (value == 11) c.Fill(new EllipseShape(P(100, 140), 23 * scale, 16 * scale), Rgba.Hex("#5B3A1E"));
 
         // Shoulders and robe, cut off by the frame.
@@ -36,13 +35,13 @@ public static class CourtFigure
         var face = new EllipseShape(P(100, 152), 20 * scale, 23 * scale);
         c.Fill(face, new RadialGradientPaint(P(96, 146), 26 * scale, Rgba.Lighten(ArtPalette.Skin, 0.3f), Rgba.Darken(ArtPalette.Skin, 0.06f)));
         c.Fill(face.Outline(1.2f * scale), Rgba.Darken(ArtPalette.Skin, 0.35f));
-        if (value == 13) c.Fill(new EllipseShape(P(100, 172), 16 * scale, 10 * scale).Minus(new EllipseShape(P(100, 164), 12 * scale, 6 * scale)), Rgba.Hex("#E9E4DA"));
+        if (value == 13) Beard(c, scale);
         var eyes = Rgba.Hex("#2A2230");
         c.Fill(new CircleShape(P(92.5f, 150), 2.2f * scale), eyes);
         c.Fill(new CircleShape(P(107.5f, 150), 2.2f * scale), eyes);
         c.Fill(new CircleShape(P(91, 160), 4 * scale), new Vector4(0.95f, 0.45f, 0.45f, 0.25f), softness: 3 * scale);
         c.Fill(new CircleShape(P(109, 160), 4 * scale), new Vector4(0.95f, 0.45f, 0.45f, 0.25f), softness: 3 * scale);
-        c.Fill(new ArcShape(P(100, 157), 6 * scale, 35, 145, 1.8f * scale), Rgba.Hex("#A83A3A"));
+        if (value != 13) c.Fill(new ArcShape(P(100, 157), 6 * scale, 35, 145, 1.8f * scale), Rgba.Hex("#A83A3A"));
 
         switch (value)
         {
@@ -56,8 +55,23 @@ public static class CourtFigure
         c.Fill(frame.Grow(-5 * scale).Outline(1.2f * scale), ArtPalette.GoldDark);
         var pipSize = 13 * scale;
         c.Fill(SuitPips.Pip(suit, P(56, 67), pipSize), ink);
-        var opposite = P(144, 213);
-        c.Fill(SuitPips.Pip(suit, opposite, pipSize).Rotate(180, opposite), ink);
+        var emblem = P(100, 207);
+        c.Fill(new CircleShape(emblem, 9.5f * scale), ArtPalette.GoldDark);
+        c.Fill(new CircleShape(emblem, 8.3f * scale), ArtPalette.CardWhite);
+        c.Fill(SuitPips.Pip(suit, emblem, 10 * scale), ink);
+    }
+
+    private static void Beard(ArtCanvas c, float s)
+    {
+        Vector2 P(float x, float y) => new Vector2(x, y) * s;
+        var white = Rgba.Hex("#F1EEE8");
+        var beard = new EllipseShape(P(100, 163), 19 * s, 18 * s).Intersect(new RoundedRectShape(70 * s, 156 * s, 130 * s, 190 * s, 0));
+        c.Fill(beard, LinearGradientPaint.Vertical(156 * s, 181 * s, white, Rgba.Hex("#D9D3C8")));
+        c.Fill(beard.Grow(-0.4f).Outline(1f * s), Rgba.Hex("#B8B0A2"));
+        var moustache = new EllipseShape(P(94.5f, 157.5f), 6 * s, 2.6f * s).Rotate(12, P(94.5f, 157.5f))
+            .Union(new EllipseShape(P(105.5f, 157.5f), 6 * s, 2.6f * s).Rotate(-12, P(105.5f, 157.5f)));
+        c.Fill(moustache, white);
+        c.Fill(moustache.Grow(-0.3f).Outline(0.9f * s), Rgba.Hex("#B8B0A2"));
     }
 
     private static void Crown(ArtCanvas c, float s, Vector4 ink)

@@ -28,9 +28,16 @@ public sealed class WildCardPainter(IGlyphSource font)
         var rank = CardFacePainter.RankLabel(value);
         var cap = 84 * scale;
         var tracking = rank.Length > 1 ? -14f : 0f;
-        c.DrawText(font, rank, centre + new Vector2(3, 4) * scale, cap, new SolidPaint(new Vector4(0, 0, 0, 0.18f)), 0, tracking);
-        var diagonal = new FuncPaint(p => ArtPalette.Hue(0.9f + (p.X + p.Y) / (c.Width + c.Height) * 0.85f, 0.85f, 0.92f));
-        c.DrawText(font, rank, centre, cap, diagonal, 0, tracking);
+        c.DrawText(font, rank, centre + new Vector2(3, 5) * scale, cap, new SolidPaint(new Vector4(0, 0, 0, 0.2f)), 0, tracking);
+        var outline = new SolidPaint(Rgba.Hex("#3A2A5C"));
+        for (var i = 0; i < 12; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.PI / 6);
+            c.DrawText(font, rank, centre + new Vector2(cos, sin) * 2.6f * scale, cap, outline, 0, tracking);
+        }
+        var top = centre.Y - cap / 2;
+        var bands = new FuncPaint(p => ArtPalette.Hue(Math.Clamp((p.Y - top) / cap, 0, 1) * 0.78f, 0.8f, 1f));
+        c.DrawText(font, rank, centre, cap, bands, 0, tracking);
         foreach (var (x, y, r) in new[] { (52f, 92f, 9f), (150f, 96f, 7f), (56f, 190f, 7f), (148f, 186f, 9f) })
         {
             var p = new Vector2(x, y) * scale;
