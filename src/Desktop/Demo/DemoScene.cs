@@ -2,10 +2,12 @@
 // camera, a card back and the Queen of Hearts side by side, and a label over them. At 540x960 (in
 // pixels from the window's top-left corner) the label "Tap the card" is centred on (270, 110), the
 // card back is the left card centred on (140, 480) and the Queen of Hearts the right card centred on
-// (400, 480); each card covers 200x280 px. Clicking a card turns it over (face <-> back) and the
-// label counts the turns ("Flipped 1 time", "Flipped 2 times"). The camera shows 9.6 world units
-// from bottom to top, so at 960 px a world unit is 100 px and the cards sit at x = -1.3 and 1.3.
+// (400, 480); each card covers 200x280 px. Clicking a card turns it over (face <-> back) with a
+// card sound, and the label counts the turns ("Flipped 1 time", "Flipped 2 times"). The camera
+// shows 9.6 world units from bottom to top, so at 960 px a world unit is 100 px and the cards sit
+// at x = -1.3 and 1.3. Other window sizes scale the table with the window's height.
 using System.Numerics;
+using Platform.Audio;
 using Platform.Input;
 using Platform.Interface;
 using Platform.Mathematics;
@@ -37,6 +39,8 @@ public static class DemoScene
         felt.AddComponent<CoverCamera>();
 
         var table = new GameObject("Demo Table").AddComponent<DemoTable>();
+        table.GameObject.AddComponent<AudioSource>();
+        table.FlipSound = Resources.Load<AudioClip>(DemoTable.FlipSoundPath);
         Card("Card Back", -CardOffset, faceUp: false, table);
         Card("Queen of Hearts", CardOffset, faceUp: true, table);
 

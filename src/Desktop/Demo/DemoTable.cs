@@ -1,4 +1,5 @@
-// Counts the demo table's card turns and shows the count in its label.
+// Counts the demo table's card turns, shows the count in its label and plays a card sound.
+using Platform.Audio;
 using Platform.Interface;
 using Platform.Objects;
 
@@ -7,6 +8,9 @@ namespace Desktop.Demo;
 public sealed class DemoTable : Behaviour
 {
     public const string Prompt = "Tap the card";
+    public const string FlipSoundPath = "Audio/Sounds/CARD_WITHDRAWAL";
+
+    public AudioClip? FlipSound { get; set; }
 
     public Label? Label { get; set; }
 
@@ -23,6 +27,7 @@ public sealed class DemoTable : Behaviour
     {
         Flips++;
         Show();
+        if (FlipSound is not null) GetComponent<AudioSource>()?.PlayOneShot(FlipSound);
     }
 
     protected override void Awake() => Show();

@@ -3,7 +3,9 @@
 // (at most 0.1 s), collects the draw commands and draws them. Closing the window or reaching
 // --exit-after ends the loop; a screenshot of the last frame is written when asked for.
 using System.Diagnostics;
+using Desktop.Audio;
 using Desktop.Input;
+using Platform.Audio;
 using Platform.Diagnostics;
 using Platform.Engine;
 using Platform.Input;
@@ -23,6 +25,7 @@ public sealed class DesktopHost : IDisposable
     private readonly RaylibInputSource input = new();
     private World? world;
     private DesktopGraphics? graphics;
+    private IAudioBackend? audio;
     private bool windowOpen;
 
     public DesktopHost(DesktopOptions options, Stopwatch sinceMain)
@@ -33,12 +36,17 @@ public sealed class DesktopHost : IDisposable
 
     public int Run()
     {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         world = CreateWorld();
         var resources = ResourceStore.Current;
         TalvenorEngine.CardArtCatalog.Register(resources.Catalog);
         graphics = new DesktopGraphics(resources);
         world.SetService<ITextMeasurer>(graphics.Measurer);
         var inputQueue = InputQueue.For(world);
+        var audioWatch = Stopwatch.StartNew();
+        audio = RaylibAudioBackend.Create();
+        world.SetService(audio);
+        Log.Info($"Audio: {(audio.IsAvailable ? "device open" : "silent")} after {audioWatch.Elapsed.TotalMilliseconds:0} ms.");
 
         DesktopScenes.Register(world);
         var first = DesktopScenes.FirstScene(world, options.SceneName);
@@ -77,7 +85,6 @@ public sealed class DesktopHost : IDisposable
 
     private void OpenWindow()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, TalvenorEngine.GameAssembly.Title);
         windowOpen = true;
@@ -95,6 +102,7 @@ public sealed class DesktopHost : IDisposable
             {
                 SyncScreenSize(w);
                 input.Poll(inputQueue, w.ScreenHeight);
+                (audio as RaylibAudioBackend)?.Update();
                 w.Step(clock.Next());
                 w.CollectDrawing(renderList);
             }
@@ -145,6 +153,8 @@ public sealed class DesktopHost : IDisposable
         graphics = null;
         world?.Dispose();
         world = null;
+        (audio as IDisposable)?.Dispose();
+        audio = null;
         if (windowOpen) Raylib.CloseWindow();
         windowOpen = false;
     }
