@@ -61,6 +61,13 @@ public class Player : Behaviour
         else SaveData(null, null);
     }
 
+    /// <summary>Initialises the profile, then fires the callback event when there is one.</summary>
+    public static void Initialize(Modules.CustomEvent? callback)
+    {
+        Initialize();
+        callback?.Invoke();
+    }
+
     private static PlayerData ReadTemplate(TextAsset? asset)
     {
         if (asset is null) throw new InvalidOperationException("The player has no profile template.");

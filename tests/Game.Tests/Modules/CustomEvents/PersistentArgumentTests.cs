@@ -95,6 +95,8 @@ public sealed class PersistentArgumentTests : IDisposable
     [InlineData(30, 45, 60)]
     [InlineData(0, 90, 0)]
     [InlineData(90, 10, 0)]
+    [InlineData(90, 10, 25)]
+    [InlineData(-90, 30, 40)]
     [InlineData(-80, 200, 350)]
     public void ARotationIsStoredAsEulerDegrees(float x, float y, float z)
     {
