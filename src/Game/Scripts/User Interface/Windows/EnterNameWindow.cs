@@ -1,0 +1,107 @@
+// The window where the player types a name: the panel slides up with the two characters
+// stepping in from the sides, and the accept button stores the text as typed in the profile's
+// "Player Name" and slides everything away again. The map's heads-up display steps aside
+// while it is open.
+using System.Numerics;
+using Architecture.WindowManagment;
+using Platform.Interface;
+using Platform.Objects;
+using Platform.Tweens;
+
+namespace TalvenorEngine;
+
+public class EnterNameWindow : Window
+{
+    public const string PlayerNameField = "Player Name";
+    public const string PlayerNameTag = "Player";
+    private const float FaderAlpha = 0.5f;
+
+    [SerializeField] internal Button? acceptButton;
+    [SerializeField] internal TextInputField? inputField;
+    [SerializeField] internal float duration = 0.3f;
+    [SerializeField] internal Image? fader;
+    [SerializeField] internal RectTransform? window;
+    [SerializeField] internal float windowOpenedPosY;
+    [SerializeField] internal float windowClosedPosY;
+    [SerializeField] internal CanvasGroup? charactersGroup;
+    [SerializeField] internal RectTransform? leftCharacter;
+    [SerializeField] internal RectTransform? rightCharacter;
+    private readonly object tweenTarget = new();
+    private bool isClosing;
+
+    /// <summary>Slides the window away and closes it; ignored while already closing.</summary>
+    public void Hide()
+    {
+        if (isClosing) return;
+        WindowSound.Play(WindowSound.Button);
+        if (acceptButton != null) acceptButton.OnClick.RemoveListener(OnAcceptClicked);
+        Tweens.Kill(tweenTarget);
+        isClosing = true;
+        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
+        AddMoves(sequence, 0f, windowClosedPosY, 0f, hidden: true, Ease.InQuad);
+        sequence.OnComplete(Close);
+    }
+
+    protected override void OnInitialized()
+    {
+        if (fader != null) fader.Alpha = 0f;
+        if (window != null) window.AnchoredPosition = window.AnchoredPosition with { Y = windowClosedPosY };
+        if (charactersGroup != null) charactersGroup.Alpha = 0f;
+        if (leftCharacter != null) SetX(leftCharacter, HiddenX(leftCharacter, -1));
+        if (rightCharacter != null) SetX(rightCharacter, HiddenX(rightCharacter, 1));
+    }
+
+    protected override void OnWindowOpened()
+    {
+        WindowSound.Play(WindowSound.Button);
+        Tweens.Kill(tweenTarget);
+        isClosing = false;
+        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
+        AddMoves(sequence, FaderAlpha, windowOpenedPosY, 1f, hidden: false, Ease.OutQuad);
+        if (acceptButton != null) acceptButton.OnClick.AddListener(OnAcceptClicked);
+        MapHudLink.CloseWithAnimation();
+    }
+
+    protected override void OnWindowClosed()
+    {
+        Tweens.Kill(tweenTarget);
+        MapHudLink.OpenWithAnimation();
+    }
+
+    /// <summary>Stores the name exactly as typed (an empty text included) and hides.</summary>
+    private void OnAcceptClicked()
+    {
+        var name = inputField != null ? inputField.Text : string.Empty;
+        Player.SetValueFieldWithName(PlayerNameField, PlayerNameTag, name);
+        Hide();
+    }
+
+    private void AddMoves(Sequence sequence, float faderAlpha, float windowY, float charactersAlpha, bool hidden, Ease ease)
+    {
+        if (fader != null)
+        {
+            var image = fader;
+            sequence.Join(Tweens.To(() => image.Alpha, a => image.Alpha = a, faderAlpha, duration).SetEase(ease));
+        }
+        if (window != null)
+        {
+            var rect = window;
+            sequence.Join(Tweens.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, windowY, duration).SetEase(ease));
+        }
+        if (charactersGroup != null)
+        {
+            var group = charactersGroup;
+            sequence.Join(Tweens.To(() => group.Alpha, a => group.Alpha = a, charactersAlpha, duration).SetEase(ease));
+        }
+        if (leftCharacter != null) sequence.Join(MoveX(leftCharacter, hidden ? HiddenX(leftCharacter, -1) : 0f, ease));
+        if (rightCharacter != null) sequence.Join(MoveX(rightCharacter, hidden ? HiddenX(rightCharacter, 1) : 0f, ease));
+    }
+
+    private Tween MoveX(RectTransform rect, float x, Ease ease) =>
+        Tweens.To(() => rect.AnchoredPosition.X, v => SetX(rect, v), x, duration).SetEase(ease);
+
+    /// <summary>A character waits off its side by its own width.</summary>
+    private static float HiddenX(RectTransform rect, int side) => side * rect.Width;
+
+    private static void SetX(RectTransform rect, float x) => rect.AnchoredPosition = new Vector2(x, rect.AnchoredPosition.Y);
+}

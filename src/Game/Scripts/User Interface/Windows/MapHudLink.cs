@@ -1,0 +1,15 @@
+// How the full-screen map windows slide the map's heads-up display away while they are open and
+// bring it back when they close. Until the display itself is in, the two calls go to whatever
+// the map scene sets here (nothing by default).
+namespace TalvenorEngine;
+
+internal static class MapHudLink
+{
+    internal static Action? Closing { get; set; }
+
+    internal static Action? Opening { get; set; }
+
+    public static void CloseWithAnimation() => Closing?.Invoke();
+
+    public static void OpenWithAnimation() => Opening?.Invoke();
+}
