@@ -1,5 +1,6 @@
 // The table from a window class's name ("ShopWindow") to the class, for quest and tutorial data
-// that name windows by text: every window class of the game, plus any class that registers.
+// that name windows by text: every window class of the game's assembly and of any assembly a
+// registered window comes from.
 using System.Reflection;
 
 namespace Architecture.WindowManagment;
@@ -7,25 +8,26 @@ namespace Architecture.WindowManagment;
 internal sealed class WindowClasses
 {
     private readonly Dictionary<string, Type> byName = new(StringComparer.Ordinal);
-    private bool scanned;
+    private readonly HashSet<Assembly> scanned = new();
 
-    public void Remember(Type type) => byName.TryAdd(type.Name, type);
+    /// <summary>Learns the window classes of the type's assembly.</summary>
+    public void Remember(Type type) => Scan(type.Assembly);
 
     public Type? Find(string name)
     {
-        if (!scanned) Scan();
+        Scan(typeof(Window).Assembly);
         return byName.GetValueOrDefault(name);
     }
 
-    private void Scan()
+    private void Scan(Assembly assembly)
     {
-        scanned = true;
+        if (!scanned.Add(assembly)) return;
         Type?[] types;
-        try { types = typeof(Window).Assembly.GetTypes(); }
+        try { types = assembly.GetTypes(); }
         catch (ReflectionTypeLoadException e) { types = e.Types; }
         foreach (var type in types)
         {
-            if (type is { IsAbstract: false } && type.IsSubclassOf(typeof(Window))) Remember(type);
+            if (type is { IsAbstract: false } && type.IsSubclassOf(typeof(Window))) byName.TryAdd(type.Name, type);
         }
     }
 }

@@ -37,8 +37,8 @@ public class BubbleWindow : Window
         isClosing = true;
         Tweens.Kill(tweenTarget);
         var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        if (fader != null) sequence.Join(Fade(fader, 0f, FaderDuration, Ease.OutQuad));
-        if (bubble != null) sequence.Join(Fade(bubble, 0f, BubbleDuration, Ease.OutQuad));
+        if (fader != null) sequence.Join(fader.FadeTo(0f, FaderDuration).SetEase(Ease.OutQuad));
+        if (bubble != null) sequence.Join(bubble.FadeTo(0f, BubbleDuration).SetEase(Ease.OutQuad));
         sequence.OnComplete(Close);
     }
 
@@ -53,8 +53,8 @@ public class BubbleWindow : Window
         isClosing = false;
         Tweens.Kill(tweenTarget);
         var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        if (fader != null) sequence.Join(Fade(fader, FaderAlpha, FaderDuration, Ease.InQuad));
-        if (bubble != null) sequence.Join(Fade(bubble, 1f, BubbleDuration, Ease.InQuad));
+        if (fader != null) sequence.Join(fader.FadeTo(FaderAlpha, FaderDuration).SetEase(Ease.InQuad));
+        if (bubble != null) sequence.Join(bubble.FadeTo(1f, BubbleDuration).SetEase(Ease.InQuad));
         Tweens.DelayedCall(duration, Hide, realtime: true).SetTarget(tweenTarget);
         if (missclickButton != null) missclickButton.OnClick.AddListener(Hide);
     }
@@ -64,10 +64,4 @@ public class BubbleWindow : Window
         Tweens.Kill(tweenTarget);
         if (missclickButton != null) missclickButton.OnClick.RemoveListener(Hide);
     }
-
-    private static Tween Fade(Image image, float alpha, float seconds, Ease ease) =>
-        Tweens.To(() => image.Alpha, a => image.Alpha = a, alpha, seconds).SetEase(ease);
-
-    private static Tween Fade(CanvasGroup group, float alpha, float seconds, Ease ease) =>
-        Tweens.To(() => group.Alpha, a => group.Alpha = a, alpha, seconds).SetEase(ease);
 }

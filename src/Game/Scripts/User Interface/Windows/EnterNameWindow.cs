@@ -2,7 +2,6 @@
 // stepping in from the sides, and the accept button stores the text as typed in the profile's
 // "Player Name" and slides everything away again. The map's heads-up display steps aside
 // while it is open.
-using System.Numerics;
 using Architecture.WindowManagment;
 using Platform.Interface;
 using Platform.Objects;
@@ -38,7 +37,7 @@ public class EnterNameWindow : Window
         Tweens.Kill(tweenTarget);
         isClosing = true;
         var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        AddMoves(sequence, 0f, windowClosedPosY, 0f, hidden: true, Ease.InQuad);
+        AddMoves(sequence, open: false, Ease.InQuad);
         sequence.OnComplete(Close);
     }
 
@@ -47,8 +46,8 @@ public class EnterNameWindow : Window
         if (fader != null) fader.Alpha = 0f;
         if (window != null) window.AnchoredPosition = window.AnchoredPosition with { Y = windowClosedPosY };
         if (charactersGroup != null) charactersGroup.Alpha = 0f;
-        if (leftCharacter != null) SetX(leftCharacter, HiddenX(leftCharacter, -1));
-        if (rightCharacter != null) SetX(rightCharacter, HiddenX(rightCharacter, 1));
+        if (leftCharacter != null) leftCharacter.AnchoredPosition = leftCharacter.AnchoredPosition with { X = HiddenX(leftCharacter, -1) };
+        if (rightCharacter != null) rightCharacter.AnchoredPosition = rightCharacter.AnchoredPosition with { X = HiddenX(rightCharacter, 1) };
     }
 
     protected override void OnWindowOpened()
@@ -57,7 +56,7 @@ public class EnterNameWindow : Window
         Tweens.Kill(tweenTarget);
         isClosing = false;
         var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        AddMoves(sequence, FaderAlpha, windowOpenedPosY, 1f, hidden: false, Ease.OutQuad);
+        AddMoves(sequence, open: true, Ease.OutQuad);
         if (acceptButton != null) acceptButton.OnClick.AddListener(OnAcceptClicked);
         MapHudLink.CloseWithAnimation();
     }
@@ -76,32 +75,16 @@ public class EnterNameWindow : Window
         Hide();
     }
 
-    private void AddMoves(Sequence sequence, float faderAlpha, float windowY, float charactersAlpha, bool hidden, Ease ease)
+    /// <summary>Moves everything to its open or its closed place over the duration, together.</summary>
+    private void AddMoves(Sequence sequence, bool open, Ease ease)
     {
-        if (fader != null)
-        {
-            var image = fader;
-            sequence.Join(Tweens.To(() => image.Alpha, a => image.Alpha = a, faderAlpha, duration).SetEase(ease));
-        }
-        if (window != null)
-        {
-            var rect = window;
-            sequence.Join(Tweens.To(() => rect.AnchoredPosition.Y, y => rect.AnchoredPosition = rect.AnchoredPosition with { Y = y }, windowY, duration).SetEase(ease));
-        }
-        if (charactersGroup != null)
-        {
-            var group = charactersGroup;
-            sequence.Join(Tweens.To(() => group.Alpha, a => group.Alpha = a, charactersAlpha, duration).SetEase(ease));
-        }
-        if (leftCharacter != null) sequence.Join(MoveX(leftCharacter, hidden ? HiddenX(leftCharacter, -1) : 0f, ease));
-        if (rightCharacter != null) sequence.Join(MoveX(rightCharacter, hidden ? HiddenX(rightCharacter, 1) : 0f, ease));
+        if (fader != null) sequence.Join(fader.FadeTo(open ? FaderAlpha : 0f, duration).SetEase(ease));
+        if (window != null) sequence.Join(window.AnchorPosYTo(open ? windowOpenedPosY : windowClosedPosY, duration).SetEase(ease));
+        if (charactersGroup != null) sequence.Join(charactersGroup.FadeTo(open ? 1f : 0f, duration).SetEase(ease));
+        if (leftCharacter != null) sequence.Join(leftCharacter.AnchorPosXTo(open ? 0f : HiddenX(leftCharacter, -1), duration).SetEase(ease));
+        if (rightCharacter != null) sequence.Join(rightCharacter.AnchorPosXTo(open ? 0f : HiddenX(rightCharacter, 1), duration).SetEase(ease));
     }
-
-    private Tween MoveX(RectTransform rect, float x, Ease ease) =>
-        Tweens.To(() => rect.AnchoredPosition.X, v => SetX(rect, v), x, duration).SetEase(ease);
 
     /// <summary>A character waits off its side by its own width.</summary>
     private static float HiddenX(RectTransform rect, int side) => side * rect.Width;
-
-    private static void SetX(RectTransform rect, float x) => rect.AnchoredPosition = new Vector2(x, rect.AnchoredPosition.Y);
 }
