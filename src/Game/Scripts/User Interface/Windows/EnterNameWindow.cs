@@ -6,6 +6,7 @@ using Architecture.WindowManagment;
 using Platform.Interface;
 using Platform.Objects;
 using Platform.Tweens;
+using TalvenorEngine.Audio;
 
 namespace TalvenorEngine;
 
@@ -32,7 +33,7 @@ public class EnterNameWindow : Window
     public void Hide()
     {
         if (isClosing) return;
-        WindowSound.Play(WindowSound.Button);
+        AudioService.Instance.PlaySound("BUTTON");
         if (acceptButton != null) acceptButton.OnClick.RemoveListener(OnAcceptClicked);
         Tweens.Kill(tweenTarget);
         isClosing = true;
@@ -52,7 +53,7 @@ public class EnterNameWindow : Window
 
     protected override void OnWindowOpened()
     {
-        WindowSound.Play(WindowSound.Button);
+        AudioService.Instance.PlaySound("BUTTON");
         Tweens.Kill(tweenTarget);
         isClosing = false;
         var sequence = Tweens.Sequence().SetTarget(tweenTarget);

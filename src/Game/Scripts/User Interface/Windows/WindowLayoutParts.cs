@@ -71,8 +71,13 @@ internal static class WindowLayoutParts
         return label;
     }
 
-    /// <summary>Shows the text of the key on the label (the key itself until the string tables are in).</summary>
-    public static void Localize(Label label, string key) => label.Text = key;
+    /// <summary>Shows the localised text of the key on the label once it starts.</summary>
+    public static void Localize(Label label, string key)
+    {
+        var module = label.GameObject.AddComponent<LocalizationModule>();
+        module.Key = key;
+        module.LocalizableText = label;
+    }
 
     public static Button Button(RectTransform rect, Graphic target)
     {
