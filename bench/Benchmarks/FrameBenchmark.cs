@@ -1,6 +1,7 @@
 // Cost of one frame of the benchmark scene without a window: the mean of World.Step over 2000
 // frames after a warm-up, then the mean of World.CollectDrawing over 2000 frames.
 using System.Diagnostics;
+using Desktop.Bench;
 using Platform.Hosting;
 using Platform.Rendering;
 
@@ -15,8 +16,8 @@ public static class FrameBenchmark
     {
         using var host = new HeadlessHost();
         var world = host.World;
-        world.Scenes.Register(FrameScene.Name, scene => FrameScene.Build(scene, "Bench/Card"));
-        world.Scenes.LoadScene(FrameScene.Name);
+        world.Scenes.Register(FrameBenchScene.Name, FrameBenchScene.Build);
+        world.Scenes.LoadScene(FrameBenchScene.Name);
         var list = new RenderList();
         for (var i = 0; i < WarmupFrames; i++)
         {
@@ -37,7 +38,7 @@ public static class FrameBenchmark
         var collect = clock.Elapsed.TotalMilliseconds / MeasuredFrames;
         var collectBytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / MeasuredFrames;
 
-        Console.WriteLine($"scene: {FrameScene.Sprites} sprites, {FrameScene.Labels} labels, {tweens} running tweens, {list.Count} draw commands");
+        Console.WriteLine($"scene: {FrameBenchScene.Sprites} sprites, {FrameBenchScene.Labels} labels, {tweens} running tweens, {list.Count} draw commands");
         Console.WriteLine($"update: {Statistics.Format(update)} ms/frame (World.Step, mean of {MeasuredFrames}, {updateBytes} bytes allocated/frame)");
         Console.WriteLine($"collect: {Statistics.Format(collect)} ms/frame (World.CollectDrawing, mean of {MeasuredFrames}, {collectBytes} bytes allocated/frame)");
         return 0;

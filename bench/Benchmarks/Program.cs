@@ -7,6 +7,7 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
 {
     ["startup"] = ("launch the window 5 times under $DISPLAY and report the median time to the first frame", StartupBenchmark.Run),
     ["frame"] = ("headless: mean World.Step and World.CollectDrawing of 200 sprites, 50 labels, 20 tweens", FrameBenchmark.Run),
+    ["frame-draw"] = ("the same scene in the window under $DISPLAY: update, collect and draw per frame", FrameDrawBenchmark.Run),
     ["profile"] = ("one whole profile write and 1000 consecutive field changes, headless", ProfileBenchmark.Run),
 };
 

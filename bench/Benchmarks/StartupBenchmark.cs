@@ -24,10 +24,10 @@ public static class StartupBenchmark
                 return 1;
             }
             samples.Add(ms.Value);
-            Console.WriteLine($"launch {i + 1}: first-frame-ms={Statistics.Format(ms.Value)}");
+            Console.WriteLine($"launch {i + 1}: first-frame-ms={ms.Value:0}");
         }
-        Console.WriteLine($"startup: {Statistics.Format(Statistics.Median(samples))} ms median to the first frame " +
-                          $"(min {Statistics.Format(samples.Min())}, max {Statistics.Format(samples.Max())}, {Launches} launches)");
+        Console.WriteLine($"startup: {Statistics.Median(samples):0} ms median to the first frame " +
+                          $"(min {samples.Min():0}, max {samples.Max():0}, {Launches} launches)");
         return 0;
     }
 }

@@ -67,6 +67,16 @@ public sealed class CommandLineTests
     }
 
     [Fact]
+    public void TheHiddenBenchSceneOptionNamesARegisteredBenchmarkScene()
+    {
+        Assert.Equal(Desktop.Bench.FrameBenchScene.Name, CommandLine.Parse(["--bench-scene", "frame"], () => "/d").BenchScene);
+        Assert.Null(CommandLine.Parse([], () => "/d").BenchScene);
+        var e = Assert.Throws<CommandLineException>(() => CommandLine.Parse(["--bench-scene", "fast"], () => "/d"));
+        Assert.Contains("frame", e.Message);
+        Assert.DoesNotContain("--bench-scene", CommandLine.Usage);
+    }
+
+    [Fact]
     public void LaterOptionsWinOverEarlierOnes()
     {
         var options = CommandLine.Parse(["--fps", "30", "--fps", "120"], () => "/d");

@@ -55,6 +55,7 @@ public static class CommandLine
         "--scene" => options with { SceneName = NotEmpty(name, value) },
         "--fps" => options with { TargetFps = Fps(value) },
         "--log-file" => options with { LogFile = NotEmpty(name, value) },
+        "--bench-scene" => options with { BenchScene = Bench.BenchScenes.SceneFor(NotEmpty(name, value)) },
         _ => throw new CommandLineException($"unknown option '{name}'"),
     };
 

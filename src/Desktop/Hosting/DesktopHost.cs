@@ -1,9 +1,11 @@
 // Runs the game in a native window: creates the world and its services, opens a resizable window,
 // loads the first scene and then, each frame, polls input, steps the world by the real frame time
 // (at most 0.1 s), collects the draw commands and draws them. Closing the window or reaching
-// --exit-after ends the loop; a screenshot of the last frame is written when asked for.
+// --exit-after ends the loop; a screenshot of the last frame is written when asked for. With the
+// hidden --bench-scene the frame rate is unlimited and the frames are timed (see FrameMeter).
 using System.Diagnostics;
 using Desktop.Audio;
+using Desktop.Bench;
 using Desktop.Input;
 using Platform.Audio;
 using Platform.Diagnostics;
@@ -26,6 +28,7 @@ public sealed class DesktopHost : IDisposable
     private World? world;
     private DesktopGraphics? graphics;
     private IAudioBackend? audio;
+    private FrameMeter? meter;
     private bool windowOpen;
 
     public DesktopHost(DesktopOptions options, Stopwatch sinceMain)
@@ -49,7 +52,7 @@ public sealed class DesktopHost : IDisposable
         Log.Info($"Audio: {(audio.IsAvailable ? "device open" : "silent")} after {audioWatch.Elapsed.TotalMilliseconds:0} ms.");
 
         DesktopScenes.Register(world);
-        var first = DesktopScenes.FirstScene(world, options.SceneName);
+        var first = DesktopScenes.FirstScene(world, options.BenchScene ?? options.SceneName);
         if (!world.Scenes.IsRegistered(first))
         {
             Log.Error($"There is no scene '{first}'.");
@@ -65,7 +68,9 @@ public sealed class DesktopHost : IDisposable
         OpenWindow();
         Log.Info($"Window open {sinceMain.Elapsed.TotalMilliseconds:0} ms after Main started.");
 
+        if (options.BenchScene is not null) meter = new FrameMeter();
         Loop(world, graphics, clock, inputQueue);
+        if (meter is not null) Console.Error.WriteLine(meter.Report());
         if (options.ScreenshotPath is not null) DrawFrame(graphics, options.ScreenshotPath);
         Log.Info($"Quit after {world.Time.FrameCount} frames.");
         return 0;
@@ -85,12 +90,13 @@ public sealed class DesktopHost : IDisposable
 
     private void OpenWindow()
     {
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        var bench = options.BenchScene is not null;
+        Raylib.SetConfigFlags(bench ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, TalvenorEngine.GameAssembly.Title);
         windowOpen = true;
         Raylib.SetWindowMinSize(160, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(options.TargetFps);
+        Raylib.SetTargetFPS(bench ? 0 : options.TargetFps);
     }
 
     private void Loop(World w, DesktopGraphics g, FrameClock clock, InputQueue inputQueue)
@@ -98,19 +104,24 @@ public sealed class DesktopHost : IDisposable
         var firstFrame = true;
         while (!Raylib.WindowShouldClose())
         {
+            meter?.BeginFrame();
             if (!firstFrame)
             {
                 SyncScreenSize(w);
                 input.Poll(inputQueue, w.ScreenHeight);
                 (audio as RaylibAudioBackend)?.Update();
                 w.Step(clock.Next());
+                meter?.UpdateDone();
                 w.CollectDrawing(renderList);
+                meter?.CollectDone();
             }
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Background);
             g.Renderer.Draw(renderList, w.ScreenHeight);
             Raylib.EndDrawing();
+            meter?.DrawDone();
+            meter?.EndFrame();
 
             if (firstFrame)
             {

@@ -28,6 +28,10 @@ public sealed record DesktopOptions
     /// <summary>An extra log file beside the one in the data directory.</summary>
     public string? LogFile { get; init; }
 
+    /// <summary>Set by the hidden --bench-scene NAME: the benchmark scene to load. The frame rate is
+    /// then unlimited and the mean frame costs are printed on standard error at exit.</summary>
+    public string? BenchScene { get; init; }
+
     /// <summary>Set by --help: print the usage and quit.</summary>
     public bool ShowHelp { get; init; }
 }

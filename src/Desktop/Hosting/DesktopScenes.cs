@@ -1,5 +1,6 @@
-// The scenes the desktop adds to the game's: the demo table and the art gallery. Picks the first
-// scene to load: the one asked for, else the game's loader, else the demo.
+// The scenes the desktop adds to the game's: the demo table, the art gallery and the benchmark
+// scenes. Picks the first scene to load: the one asked for, else the game's loader, else the demo.
+using Desktop.Bench;
 using Desktop.Demo;
 using Platform.Engine;
 
@@ -13,6 +14,7 @@ public static class DesktopScenes
     {
         world.Scenes.Register(DemoScene.Name, DemoScene.Build);
         world.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
+        world.Scenes.Register(FrameBenchScene.Name, FrameBenchScene.Build);
     }
 
     public static string FirstScene(World world, string? requested)

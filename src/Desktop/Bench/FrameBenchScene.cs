@@ -1,5 +1,6 @@
-// The scene the frame benchmarks measure: a camera, 200 sprites in a grid, a canvas with 50
-// labels, and 20 tweens that loop for ever (10 moving sprites, 10 fading labels).
+// The scene the frame benchmarks measure, headless (bench/Benchmarks "frame") and in this window
+// (--bench-scene frame): a camera, 200 sprites in a grid, a canvas with 50 labels, and 20 tweens
+// that loop for ever (10 moving sprites, 10 fading labels).
 using System.Globalization;
 using System.Numerics;
 using Platform.Interface;
@@ -10,17 +11,19 @@ using Platform.Scenes;
 using Platform.Tweens;
 using Tweens = Platform.Tweens.Tweens;
 
-namespace Benchmarks;
+namespace Desktop.Bench;
 
-public static class FrameScene
+public static class FrameBenchScene
 {
     public const string Name = "bench-frame";
+
+    /// <summary>The card back the sprites show; the window paints it from the art kit.</summary>
+    public static readonly string Texture = TalvenorEngine.CardArtCatalog.BackPath(1);
     public const int Sprites = 200;
     public const int Labels = 50;
     public const int RunningTweens = 20;
 
-    /// <summary>Builds the scene's objects; the texture is the key the sprites draw with.</summary>
-    public static void Build(Scene scene, string texture)
+    public static void Build(Scene scene)
     {
         var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
         var camera = cameraObject.AddComponent<Camera>();
@@ -28,7 +31,7 @@ public static class FrameScene
         camera.BackgroundColor = new Color(0.1f, 0.35f, 0.2f, 1f);
         cameraObject.Transform.Position = new Vector3(0, 0, -10);
 
-        var sprite = new Sprite(texture, 40, 56);
+        var sprite = new Sprite(Texture, 40, 56);
         var movers = new List<Transform>();
         for (var i = 0; i < Sprites; i++)
         {

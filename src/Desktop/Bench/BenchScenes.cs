@@ -1,0 +1,17 @@
+// The benchmark scenes --bench-scene can name ("frame"), and the registered scene each loads.
+using Desktop.Hosting;
+
+namespace Desktop.Bench;
+
+public static class BenchScenes
+{
+    private static readonly Dictionary<string, string> Scenes = new(StringComparer.Ordinal)
+    {
+        ["frame"] = FrameBenchScene.Name,
+    };
+
+    public static string SceneFor(string name) =>
+        Scenes.TryGetValue(name, out var scene)
+            ? scene
+            : throw new CommandLineException($"--bench-scene knows {string.Join(", ", Scenes.Keys)}, not '{name}'");
+}
