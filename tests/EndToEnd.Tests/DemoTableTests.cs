@@ -37,7 +37,7 @@ public sealed class DemoTableTests
         using var session = new WindowSession();
         var shot = session.PathFor("clicked.png");
 
-        var game = session.Launch("--scene", "Demo", "--exit-after", "3", "--screenshot", shot);
+        var game = session.Launch("--scene", "Demo", "--exit-after", "4", "--screenshot", shot);
         game.WaitForWindow(WindowSession.WindowTimeout);
         game.WaitForFirstFrame(WindowSession.WindowTimeout);
         game.Click(RightCard.CentreX, RightCard.CentreY);

@@ -100,12 +100,14 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Clicks the left button at a point of the window, from its top-left corner.</summary>
-    /// <remarks>Press and release are a few frames apart so the game's per-frame input sees both.</remarks>
+    /// <remarks>The window polls the button once a frame, so a press and a release that arrive in the
+    /// same frame are lost. The first pointer events can make a frame slow (code runs for the first
+    /// time), so the pointer moves first and settles, and the button is held for several frames.</remarks>
     public void Click(int x, int y)
     {
         var window = WindowId ?? throw new InvalidOperationException("Call WaitForWindow before clicking.");
         var result = ExternalCommand.Run("xdotool",
-            ["mousemove", "--window", window, Num(x), Num(y), "sleep", "0.1", "mousedown", "1", "sleep", "0.15", "mouseup", "1"],
+            ["mousemove", "--window", window, Num(x), Num(y), "sleep", "0.5", "mousedown", "1", "sleep", "0.4", "mouseup", "1", "sleep", "0.2"],
             TimeSpan.FromSeconds(10), Display);
         if (!result.Succeeded) throw new InvalidOperationException($"xdotool could not click ({x}, {y}): {result.Error}");
     }
