@@ -8,7 +8,7 @@ using TalvenorEngine.Audio;
 
 public class BaseWindow : UserInterfaceElement, IAnimationEventReceiver
 {
-    /// <summary>The clip event that ends the hiding animation.</summary>
+    // Either clip event, at the end of the hiding animation, switches the object off.
     public const string DisableEvent = "Disable";
     public const string CloseEvent = "Close";
 
