@@ -16,13 +16,18 @@ public sealed class RaylibInputSource
     {
         var mouse = Raylib.GetMousePosition();
         var pointer = new Vector2(mouse.X, screenHeight - mouse.Y);
+        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+
+        // The window reports button edges once a frame with only the latest position, so a release
+        // followed by a move within one frame is taken to have happened where the pointer last was.
+        if (released) queue.PointerUp(lastPointer ?? pointer);
         if (lastPointer != pointer)
         {
             queue.PointerMove(pointer);
             lastPointer = pointer;
         }
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) queue.PointerDown(pointer);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) queue.PointerUp(pointer);
+        if (pressed) queue.PointerDown(pointer);
 
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) queue.Scroll(wheel);
