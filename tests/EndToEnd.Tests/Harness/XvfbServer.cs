@@ -65,7 +65,9 @@ public sealed class XvfbServer : IDisposable
                 process.Dispose();
                 return null;
             }
-            if (ExternalCommand.Run("xdpyinfo", ["-display", display], TimeSpan.FromSeconds(5)).Succeeded) return server;
+            // The lock file must name our process: another run may have won this display a moment earlier.
+            if (LockOwner(number) == process.Id
+                && ExternalCommand.Run("xdpyinfo", ["-display", display], TimeSpan.FromSeconds(5)).Succeeded) return server;
             Thread.Sleep(100);
         }
         failures.AppendLine($"{display}: no answer within {StartTimeout.TotalSeconds} s. {server.Log.Trim()}");
@@ -76,16 +78,23 @@ public sealed class XvfbServer : IDisposable
     /// <summary>A display is taken while the process named in its lock file lives; Xvfb clears stale locks itself.</summary>
     private static bool IsTaken(int number)
     {
-        var lockFile = $"/tmp/.X{number}-lock";
-        if (!File.Exists(lockFile)) return false;
+        if (!File.Exists(LockFile(number))) return false;
+        var owner = LockOwner(number);
+        return owner is null || Signals.IsAlive(owner.Value);
+    }
+
+    /// <summary>The process id in a display's lock file, or null when there is none or it can't be read.</summary>
+    private static int? LockOwner(int number)
+    {
         try
         {
-            var text = File.ReadAllText(lockFile).Trim();
-            return !int.TryParse(text, out var pid) || Signals.IsAlive(pid);
+            return int.TryParse(File.ReadAllText(LockFile(number)).Trim(), out var pid) ? pid : null;
         }
-        catch (IOException) { return true; }
-        catch (UnauthorizedAccessException) { return true; }
+        catch (IOException) { return null; }
+        catch (UnauthorizedAccessException) { return null; }
     }
+
+    private static string LockFile(int number) => $"/tmp/.X{number}-lock";
 
     private static void Append(StringBuilder log, string? line)
     {
