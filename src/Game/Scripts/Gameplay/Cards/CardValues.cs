@@ -1,0 +1,22 @@
+// Card values from the joker (wild cards, locks and keys) through Ace to King. EnumCount counts
+// them and is never a card's value.
+namespace TalvenorEngine;
+
+public enum CardValues
+{
+    Joker = 0,
+    Ace = 1,
+    Two = 2,
+    Three = 3,
+    Four = 4,
+    Five = 5,
+    Six = 6,
+    Seven = 7,
+    Eight = 8,
+    Nine = 9,
+    Ten = 10,
+    Jack = 11,
+    Queen = 12,
+    King = 13,
+    EnumCount = 14,
+}
