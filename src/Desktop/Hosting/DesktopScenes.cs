@@ -14,6 +14,7 @@ public static class DesktopScenes
     {
         world.Scenes.Register(DemoScene.Name, DemoScene.Build);
         world.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
+        world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
         world.Scenes.Register(FrameBenchScene.Name, FrameBenchScene.Build);
     }
 
