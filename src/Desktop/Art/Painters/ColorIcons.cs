@@ -19,7 +19,8 @@ public static class ColorIcons
         c.Fill(new CircleShape(centre, f.L(39)).Outline(f.L(2.5f)), Rgba.WithAlpha(Rgba.Hex("#B57F1C"), 0.8f));
         var star = PolygonShape.Star(centre, f.L(24), f.L(10.5f), 5);
         c.Fill(star.Move(new Vector2(f.L(1.5f), f.L(2))), Rgba.WithAlpha(Rgba.Hex("#9C6A12"), 0.7f), softness: f.L(1.5f));
-        c.Fill(star, LinearGradientPaint.Vertical(f.P(0, 40).Y, f.P(0, 88).Y, Rgba.Hex("#FFF6C8"), Rgba.Hex("#F2BD3A")));
+        c.Fill(star, LinearGradientPaint.Vertical(f.P(0, 40).Y, f.P(0, 88).Y, Rgba.Hex("#FFF3B0"), Rgba.Hex("#E8A528")));
+        c.Fill(star.Grow(-0.4f).Outline(f.L(2)), Rgba.Hex("#A86F12"));
         c.Fill(rim.Outline(f.L(2)), Rgba.Hex("#7F5410"));
         c.Fill(new EllipseShape(f.P(46, 36), f.L(16), f.L(7)).Rotate(-35, f.P(46, 36)), new Vector4(1, 1, 1, 0.45f), softness: f.L(4));
     }
