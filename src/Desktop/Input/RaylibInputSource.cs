@@ -10,24 +10,18 @@ namespace Desktop.Input;
 public sealed class RaylibInputSource
 {
     private readonly StringBuilder typed = new();
+    private readonly List<InputEvent> pointerEvents = new();
     private Vector2? lastPointer;
 
     public void Poll(InputQueue queue, int screenHeight)
     {
         var mouse = Raylib.GetMousePosition();
         var pointer = new Vector2(mouse.X, screenHeight - mouse.Y);
-        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-
-        // The window reports button edges once a frame with only the latest position, so a release
-        // followed by a move within one frame is taken to have happened where the pointer last was.
-        if (released) queue.PointerUp(lastPointer ?? pointer);
-        if (lastPointer != pointer)
-        {
-            queue.PointerMove(pointer);
-            lastPointer = pointer;
-        }
-        if (pressed) queue.PointerDown(pointer);
+        pointerEvents.Clear();
+        PointerEdges.Append(pointerEvents, lastPointer, pointer,
+            Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left));
+        foreach (var e in pointerEvents) queue.Enqueue(e);
+        lastPointer = pointer;
 
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) queue.Scroll(wheel);

@@ -1,0 +1,18 @@
+// Turns one frame's view of the mouse (where it is now, where it was, whether the button went
+// down or up since the last frame) into pointer events in a sensible order. The window reports
+// edges once a frame with only the latest position, so a release is placed where the pointer last
+// was (before this frame's move) and a press where it is now (after the move).
+using System.Numerics;
+using Platform.Input;
+
+namespace Desktop.Input;
+
+public static class PointerEdges
+{
+    public static void Append(List<InputEvent> into, Vector2? last, Vector2 now, bool pressed, bool released)
+    {
+        if (released) into.Add(new InputEvent(InputEventKind.PointerUp, last ?? now));
+        if (last != now) into.Add(new InputEvent(InputEventKind.PointerMove, now));
+        if (pressed) into.Add(new InputEvent(InputEventKind.PointerDown, now));
+    }
+}
