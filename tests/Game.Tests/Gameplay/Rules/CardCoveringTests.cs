@@ -5,20 +5,21 @@ namespace Game.Tests.Gameplay.Rules;
 
 public sealed class CardCoveringTests
 {
-    private static CardFootprint At(float x, float y, float degrees = 0f) => new(new Vector2(x, y), degrees, TableGeometry.CardSize);
+    private static CardFootprint At(float x, float y, float degrees = 0f) => new(new Vector2(x, y), degrees, TableGeometry.ColliderSize);
 
     [Theory]
     [InlineData(0f, 0f, 0f, true)]
-    [InlineData(41f, 61f, 0f, true)]      // a classic half-card step
-    [InlineData(82.25f, 0f, 0f, false)]   // edge to edge
-    [InlineData(82f, 0f, 0f, false)]      // a sliver of a quarter unit is no overlap
-    [InlineData(81f, 0f, 0f, true)]
-    [InlineData(0f, 122f, 0f, false)]
-    [InlineData(0f, 121f, 0f, true)]
+    [InlineData(41f, 61f, 0f, true)]      // a half-card step
+    [InlineData(72.25f, 0f, 0f, false)]   // colliders edge to edge
+    [InlineData(72f, 0f, 0f, false)]      // a sliver of a quarter unit is no overlap
+    [InlineData(71f, 0f, 0f, true)]
+    [InlineData(73.5f, 60f, 0f, false)]   // drawn cards touch at the corner, colliders do not
+    [InlineData(0f, 112f, 0f, false)]
+    [InlineData(0f, 111f, 0f, true)]
     [InlineData(90f, 0f, 0f, false)]
-    [InlineData(90f, 0f, 90f, true)]      // turned sideways it reaches 61 units out
-    [InlineData(110f, 0f, 45f, true)]
-    [InlineData(150f, 0f, 45f, false)]
+    [InlineData(90f, 0f, 90f, true)]      // turned sideways it reaches 56 units out
+    [InlineData(100f, 0f, 45f, true)]
+    [InlineData(110f, 0f, 45f, false)]
     public void FootprintsOverlapByArea(float x, float y, float degrees, bool overlap)
     {
         Assert.Equal(overlap, At(0, 0).Overlaps(At(x, y, degrees)));
@@ -70,6 +71,7 @@ public sealed class CardCoveringTests
     {
         Assert.True(TableGeometry.IsInsideField(At(0, 0)));
         Assert.True(TableGeometry.IsInsideField(At(220, 0)));
+        Assert.False(TableGeometry.IsInsideField(At(221, 0))); // the drawn card, not the collider, must fit
         Assert.False(TableGeometry.IsInsideField(At(220, 0, 30f)));
         Assert.False(TableGeometry.IsInsideField(At(0, -200)));
     }

@@ -1,6 +1,6 @@
-// The rectangle a card occupies on the playing field: its centre, its turn about Z in degrees
-// (counter-clockwise) and its size, in field units. Two footprints overlap when they share more
-// than a sliver of area, so cards laid edge to edge never count as overlapping.
+// The rectangle of a card's collider on the playing field: its centre, its turn about Z in
+// degrees (counter-clockwise) and its size, in field units. Two footprints overlap when they
+// share more than a sliver of area, so colliders laid edge to edge never count as overlapping.
 using System.Numerics;
 
 namespace TalvenorEngine;
@@ -10,11 +10,11 @@ public readonly record struct CardFootprint(Vector2 Center, float RotationDegree
     /// <summary>How deep two cards must overlap along every separating axis, in field units.</summary>
     public const float MinimumOverlap = 0.5f;
 
-    /// <summary>A card of the standard size at a record's position and rotation.</summary>
+    /// <summary>A card's collider at a record's position and rotation.</summary>
     public static CardFootprint FromData(CardData data)
     {
         ArgumentNullException.ThrowIfNull(data);
-        return new CardFootprint(new Vector2(data.Position.X, data.Position.Y), RotationZ(data.Rotation), TableGeometry.CardSize);
+        return new CardFootprint(new Vector2(data.Position.X, data.Position.Y), RotationZ(data.Rotation), TableGeometry.ColliderSize);
     }
 
     /// <summary>The turn about Z, in degrees, of a rotation.</summary>
@@ -48,17 +48,20 @@ public readonly record struct CardFootprint(Vector2 Center, float RotationDegree
         return (Center.X - extentX, Center.Y - extentY, Center.X + extentX, Center.Y + extentY);
     }
 
-    public bool Overlaps(CardFootprint other)
+    public bool Overlaps(CardFootprint other) => OverlapDepth(other) > MinimumOverlap;
+
+    /// <summary>How deep the two rectangles reach into each other along the shallowest axis; below 0 when apart.</summary>
+    public float OverlapDepth(CardFootprint other)
     {
         var (ax, ay) = Axes();
         var (bx, by) = other.Axes();
-        return OverlapsAlong(ax, other) && OverlapsAlong(ay, other) && OverlapsAlong(bx, other) && OverlapsAlong(by, other);
+        return MathF.Min(MathF.Min(DepthAlong(ax, other), DepthAlong(ay, other)), MathF.Min(DepthAlong(bx, other), DepthAlong(by, other)));
     }
 
-    private bool OverlapsAlong(Vector2 axis, CardFootprint other)
+    private float DepthAlong(Vector2 axis, CardFootprint other)
     {
         var distance = MathF.Abs(Vector2.Dot(other.Center - Center, axis));
-        return Radius(axis) + other.Radius(axis) - distance > MinimumOverlap;
+        return Radius(axis) + other.Radius(axis) - distance;
     }
 
     private float Radius(Vector2 axis)
