@@ -39,7 +39,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>Opens the audio device, or gives the silent backend when there is none.</summary>
     public static IAudioBackend Create()
     {
-        Raylib.InitAudioDevice();
+        AlsaQuiet.During(Raylib.InitAudioDevice);
         if (Raylib.IsAudioDeviceReady()) return new RaylibAudioBackend();
         Log.Info("No audio device could be opened; the game runs silently.");
         return new SilentAudioBackend();

@@ -65,7 +65,11 @@ public sealed class DesktopHost : IDisposable
         world.Step(clock.Next());
         world.CollectDrawing(renderList);
         graphics.Renderer.Prepare(renderList);
-        OpenWindow();
+        if (!OpenWindow())
+        {
+            Log.Error("The window couldn't be opened; is there a display (DISPLAY) to open it on?");
+            return 1;
+        }
         Log.Info($"Window open {sinceMain.Elapsed.TotalMilliseconds:0} ms after Main started.");
 
         if (options.BenchScene is not null) meter = new FrameMeter();
@@ -88,15 +92,20 @@ public sealed class DesktopHost : IDisposable
         return created;
     }
 
-    private void OpenWindow()
+    private bool OpenWindow()
     {
+        // The window library crashes instead of failing when Linux has no display at all.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return false;
         var bench = options.BenchScene is not null;
         Raylib.SetConfigFlags(bench ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, TalvenorEngine.GameAssembly.Title);
+        if (!Raylib.IsWindowReady()) return false;
         windowOpen = true;
         Raylib.SetWindowMinSize(160, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(bench ? 0 : options.TargetFps);
+        return true;
     }
 
     private void Loop(World w, DesktopGraphics g, FrameClock clock, InputQueue inputQueue)
@@ -160,7 +169,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
-        graphics?.Dispose();
+        if (windowOpen) graphics?.Dispose();
         graphics = null;
         world?.Dispose();
         world = null;
