@@ -7,6 +7,7 @@ using System.Diagnostics;
 using Desktop.Audio;
 using Desktop.Bench;
 using Desktop.Input;
+using Desktop.Rendering;
 using Platform.Audio;
 using Platform.Diagnostics;
 using Platform.Engine;
@@ -29,6 +30,7 @@ public sealed class DesktopHost : IDisposable
     private DesktopGraphics? graphics;
     private IAudioBackend? audio;
     private FrameMeter? meter;
+    private TextureWarmer? warmer;
     private bool windowOpen;
 
     public DesktopHost(DesktopOptions options, Stopwatch sinceMain)
@@ -76,7 +78,7 @@ public sealed class DesktopHost : IDisposable
         Loop(world, graphics, clock, inputQueue);
         if (meter is not null) Console.Error.WriteLine(meter.Report());
         if (options.ScreenshotPath is not null) DrawFrame(graphics, options.ScreenshotPath);
-        Log.Info($"Quit after {world.Time.FrameCount} frames.");
+        Log.Info($"Quit after {world.Time.FrameCount} frames; {graphics.Textures.Count} textures drawn, {graphics.Textures.AheadCount} more painted ahead.");
         return 0;
     }
 
@@ -136,9 +138,16 @@ public sealed class DesktopHost : IDisposable
             {
                 firstFrame = false;
                 ReportFirstFrame(g);
+                if (options.BenchScene is null) StartWarming(g);
             }
             if (options.ExitAfterSeconds is { } limit && w.Time.UnscaledTime >= limit) break;
         }
+    }
+
+    private void StartWarming(DesktopGraphics g)
+    {
+        var keys = ResourceStore.Current.Catalog.Entries.Select(e => e.Path).Order(StringComparer.Ordinal);
+        warmer = new TextureWarmer(g.Textures, keys.Select(g.Textures.SourceOf).ToList());
     }
 
     private void ReportFirstFrame(DesktopGraphics g)
@@ -169,6 +178,8 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        warmer?.Dispose();
+        warmer = null;
         if (windowOpen) graphics?.Dispose();
         graphics = null;
         world?.Dispose();

@@ -1,8 +1,10 @@
 // The window's textures by key (a sprite's resource path), made on first use and kept: a PNG file
 // found for the key wins; otherwise the art kit paints the sprite catalogue's recipe; otherwise a
 // magenta placeholder is used and one warning logged. Prefetch starts decoding or painting on
-// worker threads so that several new textures are made at once; Get puts them on the GPU.
-// All are mipmapped and filtered smoothly.
+// worker threads so that several new textures are made at once; Warm makes them ahead of need on
+// a background thread; Get puts them on the GPU (the drawing thread only). All are mipmapped and
+// filtered smoothly.
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using Desktop.Art;
 using Platform.Diagnostics;
@@ -14,7 +16,8 @@ namespace Desktop.Rendering;
 public sealed class TextureLibrary : IDisposable
 {
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Task<TexturePixels>> pending = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Task<TexturePixels>> pending = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, bool> made = new(StringComparer.Ordinal);
     private readonly ArtKit art;
     private readonly Func<SpriteCatalog?> catalog;
     private readonly Func<string, string?> findFile;
@@ -30,6 +33,9 @@ public sealed class TextureLibrary : IDisposable
 
     public int Count => textures.Count;
 
+    /// <summary>Pictures made (or being made) that no frame has drawn yet.</summary>
+    public int AheadCount => pending.Count;
+
     /// <summary>Milliseconds the drawing thread spent waiting for and uploading textures.</summary>
     public double LoadMilliseconds { get; private set; }
 
@@ -37,18 +43,35 @@ public sealed class TextureLibrary : IDisposable
     public void Prefetch(string key)
     {
         if (textures.ContainsKey(key) || pending.ContainsKey(key)) return;
+        var source = SourceOf(key);
+        pending.TryAdd(key, Task.Run(() => SafeMake(source)));
+    }
+
+    /// <summary>Where each key's picture would come from; read on the drawing thread for Warm.</summary>
+    public TextureSource SourceOf(string key)
+    {
         var file = findFile(key);
         SpriteCatalogEntry? entry = null;
         if (file is null && catalog()?.TryGet(key, out var found) == true) entry = found;
-        pending[key] = Task.Run(() =>
+        return new TextureSource(key, file, entry);
+    }
+
+    /// <summary>Makes a texture's pixels on the calling thread, unless it is made or under way already.</summary>
+    public void Warm(TextureSource source)
+    {
+        if (made.ContainsKey(source.Key) || pending.ContainsKey(source.Key)) return;
+        var task = new Task<TexturePixels>(() => SafeMake(source));
+        if (pending.TryAdd(source.Key, task)) task.RunSynchronously();
+    }
+
+    private TexturePixels SafeMake(TextureSource source)
+    {
+        try { return Make(source.Key, source.File, source.Entry); }
+        catch (Exception e)
         {
-            try { return Make(key, file, entry); }
-            catch (Exception e)
-            {
-                Log.Exception(e);
-                return new TexturePixels(null, default, default, false);
-            }
-        });
+            Log.Exception(e);
+            return new TexturePixels(null, default, default, false);
+        }
     }
 
     public Texture2D Get(string key)
@@ -57,10 +80,11 @@ public sealed class TextureLibrary : IDisposable
         var watch = Stopwatch.StartNew();
         Prefetch(key);
         var pixels = pending[key].Result;
-        pending.Remove(key);
+        pending.TryRemove(key, out _);
         texture = Upload(key, pixels);
         LoadMilliseconds += watch.Elapsed.TotalMilliseconds;
         textures[key] = texture;
+        made[key] = true;
         return texture;
     }
 
@@ -136,6 +160,7 @@ public sealed class TextureLibrary : IDisposable
     {
         foreach (var (_, task) in pending)
         {
+            if (task.Status == TaskStatus.Created) continue;
             if (task.Result.HasFile) Raylib.UnloadImage(task.Result.File);
         }
         pending.Clear();
