@@ -1,0 +1,16 @@
+// The coin safe's configuration: minutes from empty to full, and what a full safe holds.
+using Newtonsoft.Json;
+
+namespace TalvenorEngine;
+
+[Serializable]
+[JsonObject(MemberSerialization.OptIn)]
+public class SafeData
+{
+    [JsonProperty("cooldown")] private int cooldown;
+    [JsonProperty("reward")] private Currency reward = new();
+
+    public int Cooldown => cooldown;
+
+    public Currency Reward => reward;
+}

@@ -1,0 +1,16 @@
+// The tutorial library: the master switch and the tutorials in the order the runner tries them.
+using Newtonsoft.Json;
+
+namespace TalvenorEngine.Tutorials;
+
+[Serializable]
+[JsonObject(MemberSerialization.OptIn)]
+public class TutorialsLibraryData
+{
+    [JsonProperty("enabled")] private bool enabled;
+    [JsonProperty("tutorials")] private List<TutorialData> tutorials = new();
+
+    public bool Enabled => enabled;
+
+    public IReadOnlyList<TutorialData> Tutorials => tutorials;
+}

@@ -1,0 +1,90 @@
+// Loads scenes behind a loader window. The entry load brings the map in at start-up behind the
+// entry loader, whose bar follows the load's progress; every later switch shows the context
+// loader and muffles the music while the scene loads. Each load records the scene as the
+// kernel's current context before its window hides. The controller and its windows stay across
+// scene switches, so a switch goes on after the new scene has replaced the old one.
+using Platform.Engine;
+using Platform.Objects;
+using Platform.Tasks;
+using TalvenorEngine.Audio;
+
+namespace TalvenorEngine;
+
+public class ScenesController : MonoSingleton<ScenesController>
+{
+    private const float MusicFadeSeconds = 0.5f;
+
+    [SerializeField] internal EntryLoaderWindow? entryLoader;
+    [SerializeField] internal ContextLoaderWindow? contextLoader;
+
+    public EntryLoaderWindow? EntryLoader => entryLoader;
+
+    public ContextLoaderWindow? ContextLoader => contextLoader;
+
+    /// <summary>Hides both loader windows until a load needs one.</summary>
+    public override void Initialize()
+    {
+        if (entryLoader != null) entryLoader.GameObject.SetActive(false);
+        if (contextLoader != null) contextLoader.GameObject.SetActive(false);
+    }
+
+    /// <summary>Starts the entry load of the map without waiting for it.</summary>
+    public void LoadEntry() => LoadEntryAsync().Forget();
+
+    /// <summary>Starts a switch to the scene without waiting for it; every switch after start-up goes through here.</summary>
+    public void LoadScene(string sceneName) => LoadSceneAsync(sceneName).Forget();
+
+    public async Task LoadEntryAsync()
+    {
+        var window = entryLoader ?? throw new InvalidOperationException("The scene controller has no entry loader window.");
+        window.GameObject.SetActive(true);
+        window.Show();
+        await GameTask.Delay(Milliseconds(window.AnimationDuration));
+
+        var load = World.Require().Scenes.LoadSceneAsync(Scenes.MAP)
+            ?? throw new InvalidOperationException($"The scene \"{Scenes.MAP}\" can't be loaded.");
+        while (!load.IsDone)
+        {
+            await GameTask.NextFrame();
+            window.SetProgress(load.Progress, false);
+        }
+        SetCurrentContext(Scenes.MAP);
+
+        window.Hide();
+        await GameTask.Delay(Milliseconds(window.AnimationDuration));
+        window.GameObject.SetActive(false);
+    }
+
+    public async Task LoadSceneAsync(string sceneName)
+    {
+        var window = contextLoader ?? throw new InvalidOperationException("The scene controller has no context loader window.");
+        window.GameObject.SetActive(true);
+        window.Show();
+        AudioService.Instance.FadeMusic(FadeType.Lowpass, true, MusicFadeSeconds);
+        await GameTask.Delay(Milliseconds(window.AnimationDuration));
+
+        var load = World.Require().Scenes.LoadSceneAsync(sceneName)
+            ?? throw new InvalidOperationException($"The scene \"{sceneName}\" can't be loaded.");
+        while (!load.IsDone) await GameTask.NextFrame();
+        SetCurrentContext(sceneName);
+
+        window.Hide();
+        AudioService.Instance.FadeMusic(FadeType.Lowpass, false, MusicFadeSeconds);
+        AudioService.Instance.FadeMusic(FadeType.Volume, false, MusicFadeSeconds);
+        await GameTask.Delay(Milliseconds(window.AnimationDuration));
+        window.GameObject.SetActive(false);
+    }
+
+    /// <summary>The name of the engine's active scene.</summary>
+    public string GetActiveSceneName() => World.Current?.Scenes.Active.Name ?? string.Empty;
+
+    public bool isActiveScene(string value) => GetActiveSceneName() == value;
+
+    private static void SetCurrentContext(string sceneName)
+    {
+        var kernel = Kernel.Instance ?? throw new InvalidOperationException("There is no kernel to record the scene in.");
+        kernel.CurrentContext = sceneName;
+    }
+
+    private static int Milliseconds(float seconds) => (int)(seconds * 1000f);
+}

@@ -1,0 +1,12 @@
+// The map's locations at run time. For now it binds the location catalogue at start-up; quest
+// completion and moving to the next location come with the map.
+using Architecture;
+
+public class LocationSystem : SingletonInstance<LocationSystem>
+{
+    private LocationsDataProvider? dataProvider;
+
+    public bool IsInitialized => dataProvider is not null;
+
+    public void Initialize() => dataProvider = LocationsDataProvider.Instance;
+}
