@@ -32,6 +32,7 @@ public sealed class DesktopHost : IDisposable
     private FrameMeter? meter;
     private TextureWarmer? warmer;
     private bool windowOpen;
+    private bool mapReported;
 
     public DesktopHost(DesktopOptions options, Stopwatch sinceMain)
     {
@@ -44,7 +45,7 @@ public sealed class DesktopHost : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         world = CreateWorld();
         var resources = ResourceStore.Current;
-        TalvenorEngine.CardArtCatalog.Register(resources.Catalog);
+        TalvenorEngine.GameBootstrap.Register(world);
         graphics = new DesktopGraphics(resources);
         world.SetService<ITextMeasurer>(graphics.Measurer);
         var inputQueue = InputQueue.For(world);
@@ -140,6 +141,11 @@ public sealed class DesktopHost : IDisposable
                 ReportFirstFrame(g);
                 if (options.BenchScene is null) StartWarming(g);
             }
+            if (!mapReported && IsMapCurrent())
+            {
+                mapReported = true;
+                ReportMapFrame();
+            }
             if (options.ExitAfterSeconds is { } limit && w.Time.UnscaledTime >= limit) break;
         }
     }
@@ -155,6 +161,17 @@ public sealed class DesktopHost : IDisposable
         var sinceProcess = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         Console.Error.WriteLine($"first-frame-ms={sinceProcess:0}");
         Log.Info($"First frame {sinceMain.Elapsed.TotalMilliseconds:0} ms after Main started; {g.Textures.Count} textures made in {g.Textures.LoadMilliseconds:0} ms.");
+    }
+
+    // The kernel exists from the middle of the start-up on and names the map once its entry load is done.
+    private static bool IsMapCurrent() =>
+        Kernel.Exists && Kernel.Instance is { } kernel && kernel.CurrentContext == TalvenorEngine.Scenes.MAP;
+
+    private static void ReportMapFrame()
+    {
+        var sinceProcess = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        Console.Error.WriteLine($"map-frame-ms={sinceProcess:0}");
+        Log.Info($"The map's first frame was drawn {sinceProcess:0} ms after the process started.");
     }
 
     /// <summary>Draws the last collected frame once more and captures it before it is shown.</summary>

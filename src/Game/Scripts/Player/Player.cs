@@ -52,6 +52,7 @@ public class Player : Behaviour
     }
 
     /// <summary>Loads the template and merges the saved file into it.</summary>
+    [Modules.SceneCallable]
     public static void Initialize()
     {
         Initialized = true;

@@ -7,7 +7,7 @@ namespace TalvenorEngine.DailyGifts;
 [JsonObject(MemberSerialization.OptIn)]
 public class DailyGiftsLibraryData
 {
-    [JsonProperty("unlockCondition")] private int unlockCondition;
+    [JsonProperty("unlockCondition")] private int unlockCondition = 0;
 
     public int UnlockCondition => unlockCondition;
 }

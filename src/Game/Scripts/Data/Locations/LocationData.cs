@@ -1,4 +1,4 @@
-// One location of the map, by its id and the localisation key of its name.
+// One location of the map, by its id.
 using Newtonsoft.Json;
 
 [Serializable]
@@ -6,9 +6,6 @@ using Newtonsoft.Json;
 public class LocationData
 {
     [JsonProperty("id")] private string id = string.Empty;
-    [JsonProperty("nameKey")] private string nameKey = string.Empty;
 
     public string Id => id;
-
-    public string NameKey => nameKey;
 }

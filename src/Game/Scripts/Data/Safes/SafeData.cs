@@ -7,7 +7,7 @@ namespace TalvenorEngine;
 [JsonObject(MemberSerialization.OptIn)]
 public class SafeData
 {
-    [JsonProperty("cooldown")] private int cooldown;
+    [JsonProperty("cooldown")] private int cooldown = 0;
     [JsonProperty("reward")] private Currency reward = new();
 
     public int Cooldown => cooldown;

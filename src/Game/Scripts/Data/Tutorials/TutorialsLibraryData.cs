@@ -7,7 +7,7 @@ namespace TalvenorEngine.Tutorials;
 [JsonObject(MemberSerialization.OptIn)]
 public class TutorialsLibraryData
 {
-    [JsonProperty("enabled")] private bool enabled;
+    [JsonProperty("enabled")] private bool enabled = false;
     [JsonProperty("tutorials")] private List<TutorialData> tutorials = new();
 
     public bool Enabled => enabled;

@@ -1,0 +1,30 @@
+// What a host does to start the game: register its scenes, its painted sprites and its
+// scene-callable operations with the world, then load the loader scene.
+using Modules;
+using Platform.Engine;
+using Platform.Resources;
+
+namespace TalvenorEngine;
+
+public static class GameBootstrap
+{
+    /// <summary>Registers the game's scenes, the art catalogue and the operation registry, and the task-failure log.</summary>
+    public static void Register(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        UnobservedTaskExceptionHandler.Initialize();
+        OperationRegistry.RegisterAssembly(typeof(GameBootstrap).Assembly);
+        var resources = world.GetService<ResourceStore>() ?? ResourceStore.Current;
+        CardArtCatalog.Register(resources.Catalog);
+        world.Scenes.Register(Scenes.LOADER, LoaderScene.Build);
+        world.Scenes.Register(Scenes.MAP, MapScene.Build);
+        world.Scenes.Register(Scenes.LEVEL, LevelScene.Build);
+    }
+
+    /// <summary>Registers everything and loads the loader scene; the start-up runs over the next frames.</summary>
+    public static void Start(World world)
+    {
+        Register(world);
+        world.Scenes.LoadScene(Scenes.LOADER);
+    }
+}
