@@ -6,6 +6,7 @@ using Benchmarks;
 var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer.Ordinal)
 {
     ["startup"] = ("launch the window 5 times under $DISPLAY and report the median time to the first frame", StartupBenchmark.Run),
+    ["startup-map"] = ("launch the game 5 times under $DISPLAY and report the median time to the first frame of the map", StartupMapBenchmark.Run),
     ["frame"] = ("headless: mean World.Step and World.CollectDrawing of 200 sprites, 50 labels, 20 tweens", FrameBenchmark.Run),
     ["frame-draw"] = ("the same scene in the window under $DISPLAY: update, collect and draw per frame", FrameDrawBenchmark.Run),
     ["profile"] = ("one whole profile write and 1000 consecutive field changes, headless", ProfileBenchmark.Run),

@@ -68,6 +68,7 @@ public sealed class DesktopHost : IDisposable
         world.Step(clock.Next());
         world.CollectDrawing(renderList);
         graphics.Renderer.Prepare(renderList);
+        PrefetchSceneSprites(world, graphics);
         if (!OpenWindow())
         {
             Log.Error("The window couldn't be opened; is there a display (DISPLAY) to open it on?");
@@ -81,6 +82,16 @@ public sealed class DesktopHost : IDisposable
         if (options.ScreenshotPath is not null) DrawFrame(graphics, options.ScreenshotPath);
         Log.Info($"Quit after {world.Time.FrameCount} frames; {graphics.Textures.Count} textures drawn, {graphics.Textures.AheadCount} more painted ahead.");
         return 0;
+    }
+
+    // Pictures of the loaded objects that are not drawn yet (a loader window still hidden) are painted too.
+    private static void PrefetchSceneSprites(World w, DesktopGraphics g)
+    {
+        foreach (var go in w.EnumerateObjects(includeInactive: true))
+        {
+            if (go.GetComponent<Platform.Interface.Image>()?.Sprite is { } image) g.Textures.Prefetch(image.Texture);
+            if (go.GetComponent<SpriteRenderer>()?.Sprite is { } sprite) g.Textures.Prefetch(sprite.Texture);
+        }
     }
 
     private World CreateWorld()

@@ -17,6 +17,9 @@ public static class LoaderWindowsLayout
     public const int CanvasSortingOrder = 1000;
     public const string LoadingTextKey = "loading";
 
+    /// <summary>The entry loader comes in quickly: the map is usually loaded a few frames after it is in.</summary>
+    public const float EntryLoaderSeconds = 0.2f;
+
     public static readonly Color Backdrop = Color.FromBytes(8, 24, 46);
     public static readonly Color Title = Color.FromBytes(246, 214, 130);
     public static readonly Color Caption = Color.FromBytes(196, 214, 236);
@@ -71,6 +74,7 @@ public static class LoaderWindowsLayout
         var slider = ProgressBar(progress);
 
         var window = root.GameObject.AddComponent<EntryLoaderWindow>();
+        window.AnimationDuration = EntryLoaderSeconds;
         window.progressSlider = slider;
         window.background = background;
         window.mainGroup = main;

@@ -1,0 +1,75 @@
+using EndToEnd.Tests.Harness;
+using EndToEnd.Tests.Images;
+
+namespace EndToEnd.Tests;
+
+/// <summary>The game as it starts by default at 540x960: the entry loader (a deep navy backdrop, the
+/// golden title around y = 455 and the progress bar at (75, 802) 390x36) while the map loads, then
+/// the map (felt, the title "Map" near the top and a green "Play" button centred at (270, 630)),
+/// whose button switches to the level (the same felt with an orange "Back" button).</summary>
+public sealed class StartupTests
+{
+    private static readonly PixelRect TopBand = new(0, 0, 540, 60);
+    private static readonly PixelRect TitleBand = new(20, 410, 500, 100);
+    private static readonly PixelRect ProgressBar = new(75, 802, 390, 36);
+    private static readonly PixelRect Backdrop = new(0, 880, 540, 80);
+    private static readonly PixelRect Button = new(160, 590, 220, 80);
+    private static readonly PixelRect Felt = new(0, 700, 540, 260);
+
+    private static bool IsNavy(Rgba p) => p.B >= p.R + 12 && p.B >= p.G && p.Brightness < 90;
+
+    private static bool IsGold(Rgba p) => p.R >= 190 && p.G >= 150 && p.B <= 170 && p.R >= p.B + 50;
+
+    private static bool IsButtonGreen(Rgba p) => p.G >= p.R + 40 && p.G >= p.B + 40 && p.G >= 120;
+
+    private static bool IsButtonOrange(Rgba p) => p.R >= 180 && p.R >= p.G + 40 && p.G >= p.B + 20;
+
+    /// <summary>The loader is up for about half a second of game time, so a few early exits are tried
+    /// and one of them must catch it whole.</summary>
+    [SkippableFact]
+    public void TheEntryLoaderShowsItsProgressBarWhileTheMapLoads()
+    {
+        using var session = new WindowSession();
+        var seen = new List<string>();
+        foreach (var exitAfter in new[] { "0.15", "0.25", "0.35" })
+        {
+            var shot = session.PathFor($"loader-{exitAfter}.png");
+            var game = session.Launch("--exit-after", exitAfter, "--screenshot", shot);
+            game.WaitForWindow(WindowSession.WindowTimeout);
+            Assert.True(game.WaitForExit(WindowSession.WindowTimeout) == 0, game.Describe());
+
+            var image = PngImage.Load(shot);
+            var backdrop = image.Fraction(TopBand, IsNavy);
+            var title = image.Fraction(TitleBand, IsGold);
+            var bar = image.Average(ProgressBar.Inset(4)).DistanceTo(image.Average(Backdrop));
+            if (backdrop > 0.9 && title > 0.05 && bar >= 15) return;
+            seen.Add($"at {exitAfter} s: backdrop {backdrop:P0}, gold title {title:P0}, bar contrast {bar}");
+        }
+        Assert.Fail("No screenshot showed the entry loader whole:\n" + string.Join("\n", seen));
+    }
+
+    [SkippableFact]
+    public void TheGameReachesTheMapAndItsPlayButtonOpensTheLevel()
+    {
+        using var session = new WindowSession();
+        var map = session.PathFor("map.png");
+        var level = session.PathFor("level.png");
+
+        var first = session.Launch("--exit-after", "2.5", "--screenshot", map);
+        first.WaitForWindow(WindowSession.WindowTimeout);
+        Assert.True(first.WaitForExit(WindowSession.WindowTimeout) == 0, first.Describe());
+        Assert.Contains("map-frame-ms=", first.StandardError);
+        var mapImage = PngImage.Load(map);
+        Assert.True(mapImage.Fraction(Felt, ImageAnalysis.IsFeltGreen) > 0.9, $"No felt on the map: average {mapImage.Average(Felt)}.");
+        Assert.True(mapImage.Fraction(Button, IsButtonGreen) > 0.5, $"No green Play button: average {mapImage.Average(Button)}.");
+
+        var second = session.Launch("--exit-after", "6", "--screenshot", level);
+        second.WaitForWindow(WindowSession.WindowTimeout);
+        second.WaitForError("map-frame-ms=", WindowSession.WindowTimeout);
+        second.Click(Button.CentreX, Button.CentreY);
+        Assert.True(second.WaitForExit(WindowSession.WindowTimeout) == 0, second.Describe());
+        var levelImage = PngImage.Load(level);
+        Assert.True(levelImage.Fraction(Button, IsButtonOrange) > 0.5, $"No orange Back button after Play: average {levelImage.Average(Button)}.");
+        Assert.True(levelImage.Fraction(Felt, ImageAnalysis.IsFeltGreen) > 0.9, "No felt in the level.");
+    }
+}

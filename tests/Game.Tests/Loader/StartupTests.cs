@@ -1,0 +1,154 @@
+using Game.Tests.Support;
+using Platform.Audio;
+using Platform.Hosting;
+using Platform.Objects;
+using TalvenorEngine;
+using TalvenorEngine.Tutorials;
+
+namespace Game.Tests.Loader;
+
+public sealed class StartupTests : IDisposable
+{
+    private static readonly string[] Providers =
+    [
+        "AudioDataProvider", "TutorialsDataProvider", "DailyGiftsDataProvider", "ShopDataProvider", "MinigamesDataProvider",
+        "QuestsDataProvider", "LocationsDataProvider", "SafeDataProvider", "DialoguesDataProvider",
+    ];
+
+    private static readonly string[] Systems =
+    [
+        "GameAnalyticsService", "AnalyticsManager", "AudioService", "StoreController", "LocationSystem", "QuestSystem",
+        "SafeSystem", "DailyGiftSystem", "LevelBetController",
+    ];
+
+    private GameHost? game;
+
+    public void Dispose() => game?.Dispose();
+
+    [Fact]
+    public void StartUpRunsItsStepsInOrderAfterTheProfileAndReachesTheMap()
+    {
+        var profileLoadedFirst = false;
+        void OnStep(string step)
+        {
+            if (step == Providers[0]) profileLoadedFirst = TalvenorEngine.Player.Instance?.Data is not null;
+        }
+        LoaderController.StepCompleted += OnStep;
+        try
+        {
+            game = new GameHost();
+            game.RunToMap();
+        }
+        finally
+        {
+            LoaderController.StepCompleted -= OnStep;
+        }
+
+        var expected = Providers.Append("Kernel").Append("AdsManager.Ready").Concat(Systems)
+            .Append("ENVIROMENT_OCEAN").Append("LoadEntryAsync");
+        Assert.Equal(expected, game.Steps.Select(s => s.Step));
+        Assert.True(profileLoadedFirst, "the profile was not loaded before the first data provider");
+        Assert.True(File.Exists(game.ProfilePath), "a first launch writes the template as the profile");
+        Assert.Equal("ENVIROMENT_OCEAN", TalvenorEngine.Audio.AudioService.Instance.CurrentEnviroment);
+        Assert.NotNull(TutorialsDataProvider.Instance.GetData());
+        Assert.Equal("0", LocationsDataProvider.Instance.GetCurrentLocation()?.Id);
+        Assert.Equal(Scenes.MAP, GameHost.Kernel!.CurrentContext);
+        Assert.Empty(game.Log.Of(Platform.Diagnostics.LogKind.Error));
+        Assert.Empty(game.Log.Of(Platform.Diagnostics.LogKind.Exception));
+    }
+
+    [Fact]
+    public void ALateAdsManagerHoldsBackTheSystemsButNotTheProviders()
+    {
+        GameHost? started = null;
+        game = started = new GameHost(new GameHostOptions { AdsReady = () => started!.World.Time.UnscaledTime >= 10 });
+        game.Host.RunSeconds(9.9f);
+
+        Assert.All(Providers.Append("Kernel"), p => Assert.Contains(p, game.Steps.Select(s => s.Step)));
+        Assert.All(game.Steps, s => Assert.True(s.Time < 0.1, $"{s.Step} ended at {s.Time:0.00} s"));
+        Assert.False(StoreController.Instance.IsInitialized);
+        Assert.False(GameHost.IsShown(GameHost.ScenesController!.EntryLoader));
+        Assert.Equal(Scenes.LOADER, game.ActiveScene);
+
+        game.RunToMap();
+        var times = game.Steps.ToDictionary(s => s.Step, s => s.Time);
+        Assert.All(Systems.Append("LoadEntryAsync"), s => Assert.InRange(times[s], 10.0, 10.1));
+    }
+
+    [Fact]
+    public void TheEntryLoadersBarRisesWithTheLoadAndTheLoaderHidesOnlyOnceTheMapIsIn()
+    {
+        game = new GameHost();
+        var host = game.Host;
+        host.RunUntil(() => GameHost.IsShown(GameHost.ScenesController?.EntryLoader), "the entry loader");
+        var window = GameHost.ScenesController!.EntryLoader!;
+        var slider = window.ProgressSlider!;
+        var group = window.mainGroup!;
+        Assert.Equal(0f, slider.Value);
+
+        var values = new List<float>();
+        var previousAlpha = group.Alpha;
+        string? contextWhenHiding = null;
+        string? sceneWhenHiding = null;
+        while (GameHost.IsShown(window))
+        {
+            host.Frame();
+            values.Add(slider.Value);
+            if (contextWhenHiding is null && group.Alpha < previousAlpha)
+            {
+                contextWhenHiding = GameHost.Kernel?.CurrentContext;
+                sceneWhenHiding = game.ActiveScene;
+            }
+            previousAlpha = group.Alpha;
+            Assert.True(values.Count < 300, "the entry loader never hid");
+        }
+
+        Assert.Equal(values.OrderBy(v => v), values);
+        Assert.Contains(values, v => v is > 0.05f and < 0.95f);
+        Assert.Equal(1f, values[^1], 3);
+        Assert.Equal(Scenes.MAP, contextWhenHiding);
+        Assert.Equal(Scenes.MAP, sceneWhenHiding);
+    }
+
+    [Fact]
+    public void PlayAndBackSwitchScenesBehindTheContextLoaderWithTheMusicMuffled()
+    {
+        game = new GameHost();
+        game.RunToMap();
+        var audio = TalvenorEngine.Audio.AudioService.Instance;
+        audio.SetMusic("MUSIC_MAP_1");
+        var music = EngineObject.FindObjectsOfType<AudioSource>().Single(s => s.GameObject.Name.StartsWith("~Music", StringComparison.Ordinal));
+        var filter = music.GetComponent<AudioLowPassFilter>()!;
+
+        foreach (var (button, target) in new[] { ("Play Button", Scenes.LEVEL), ("Back Button", Scenes.MAP) })
+        {
+            music.Volume = 0.1f;
+            var trace = Switch(button, target, filter);
+            var loadedAt = trace.FindIndex(t => t.Scene == target);
+            Assert.True(loadedAt > 0, $"{target} never became active");
+            Assert.True(trace[loadedAt - 1].Cutoff < AudioLowPassFilter.Off, "the music was not muffled before the load");
+            var lowest = trace.FindIndex(t => t.Cutoff == trace.Min(x => x.Cutoff));
+            Assert.True(lowest >= loadedAt - 1, "the muffle lifted before the new scene was in");
+            var clearAt = trace.FindIndex(lowest, t => t.Cutoff >= AudioLowPassFilter.Off);
+            Assert.InRange(trace[clearAt].Time - trace[lowest].Time, 0.45, 0.55);
+            Assert.Equal(target, GameHost.Kernel!.CurrentContext);
+            Assert.Equal(0.6f, music.Volume, 3);
+        }
+    }
+
+    private List<(double Time, string Scene, float Cutoff)> Switch(string button, string target, AudioLowPassFilter filter)
+    {
+        var host = game!.Host;
+        var trace = new List<(double Time, string Scene, float Cutoff)>();
+        host.Tap(host.Find(button) ?? throw new InvalidOperationException($"There is no {button}."));
+        var loader = GameHost.ScenesController!.ContextLoader;
+        host.RunUntil(() => GameHost.IsShown(loader), "the context loader", 30);
+        while (GameHost.IsShown(loader) || filter.CutoffFrequency < AudioLowPassFilter.Off)
+        {
+            host.Frame();
+            trace.Add((game.World.Time.UnscaledTime, game.ActiveScene, filter.CutoffFrequency));
+            Assert.True(trace.Count < 300, $"the switch to {target} never ended");
+        }
+        return trace;
+    }
+}

@@ -1,0 +1,102 @@
+using Platform.Analytics;
+using Platform.Engine;
+using Platform.Hosting;
+using Platform.Resources;
+using TalvenorEngine;
+
+namespace Game.Tests.Support;
+
+/// <summary>
+/// Boots the real game headless: a fresh game state, the game's scenes registered through the
+/// bootstrap, the loader scene loaded. Records the start-up's steps with the engine time at which
+/// each ended, and the log. Helpers run the start-up to the map and switch scenes the way the
+/// player's buttons do.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly Action<string> onStep;
+
+    public GameHost(GameHostOptions? options = null)
+    {
+        Options = options ?? new GameHostOptions();
+        GameState.Reset();
+        if (Options.AdsReady is { } ready) AnalyticsLink.AdsReady = ready;
+        Host = new HeadlessHost(new HeadlessHostOptions
+        {
+            DataDirectory = Options.DataDirectory,
+            FrameSeconds = Options.FrameSeconds,
+        });
+        if (Options.ResourceChanges.Count > 0)
+        {
+            var root = ResourceMirror.Build(Path.Combine(Host.DataDirectory, "resources"), Options.ResourceChanges);
+            World.SetService(new ResourceStore(root));
+        }
+        Log = new LogCapture();
+        onStep = step => Steps.Add((step, World.Time.UnscaledTime));
+        LoaderController.StepCompleted += onStep;
+        if (Options.Start) GameBootstrap.Start(World);
+    }
+
+    public GameHostOptions Options { get; }
+
+    public HeadlessHost Host { get; }
+
+    public World World => Host.World;
+
+    public LogCapture Log { get; }
+
+    /// <summary>The start-up's steps in the order they ended, with the engine seconds since launch.</summary>
+    public List<(string Step, double Time)> Steps { get; } = new();
+
+    public string ProfilePath => Path.Combine(Host.DataDirectory, "Data");
+
+    public static Kernel? Kernel => Kernel.Exists ? Kernel.Instance : null;
+
+    public static ScenesController? ScenesController => ScenesController.Exists ? ScenesController.Instance : null;
+
+    public string ActiveScene => World.Scenes.Active.Name;
+
+    /// <summary>The analytics events of that name recorded so far, for every service.</summary>
+    public IEnumerable<AnalyticsRecord> Events(string name) => AnalyticsSink.Current.Records.Where(r => r.Event == name);
+
+    /// <summary>Runs the start-up until the map is active, recorded in the kernel, and the entry loader has gone.</summary>
+    public void RunToMap(int maxFrames = 1200) =>
+        Host.RunUntil(() => ActiveScene == Scenes.MAP && Kernel?.CurrentContext == Scenes.MAP && !IsShown(ScenesController?.EntryLoader),
+            "the map after the entry loader", maxFrames);
+
+    /// <summary>Switches scene through the scene controller and runs until the new scene is in and the context loader has gone.</summary>
+    public void SwitchTo(string scene, int maxFrames = 600)
+    {
+        var controller = ScenesController ?? throw new InvalidOperationException("There is no scene controller.");
+        controller.LoadScene(scene);
+        Host.RunUntil(() => ActiveScene == scene && Kernel?.CurrentContext == scene && !IsShown(controller.ContextLoader),
+            $"the scene {scene} after the context loader", maxFrames);
+    }
+
+    public static bool IsShown(LoaderWindow? window) => window != null && window.GameObject.ActiveInHierarchy;
+
+    public void Dispose()
+    {
+        LoaderController.StepCompleted -= onStep;
+        Log.Dispose();
+        Host.Dispose();
+        GameState.Reset();
+    }
+}
+
+public sealed class GameHostOptions
+{
+    /// <summary>A data directory that outlives the host (to simulate restarts); a fresh temporary one when null.</summary>
+    public string? DataDirectory { get; set; }
+
+    public float FrameSeconds { get; set; } = 1f / 60f;
+
+    /// <summary>Load the loader scene at once (the default); off lets a test prepare the world first and call GameBootstrap.Start.</summary>
+    public bool Start { get; set; } = true;
+
+    /// <summary>When the ads manager reports ready; ready at once when null.</summary>
+    public Func<bool>? AdsReady { get; set; }
+
+    /// <summary>Packaged resource files to replace (with the given text) or leave out (null), by path with extension.</summary>
+    public Dictionary<string, string?> ResourceChanges { get; } = new(StringComparer.Ordinal);
+}
