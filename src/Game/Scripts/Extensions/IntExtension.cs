@@ -10,7 +10,11 @@ public static class IntExtension
 
     /// <summary>The value as is below 1000 (every negative number included), else abbreviated.</summary>
     [SceneCallable]
-    public static string Convert(this int value)
+    public static string Convert(this int value) => Convert((long)value);
+
+    /// <summary>The same for amounts past the 32-bit range (the largest reaches "ab").</summary>
+    [SceneCallable]
+    public static string Convert(this long value)
     {
         var s = value.ToString(CultureInfo.InvariantCulture);
         if (s.Length < 4 || value < 1000) return s;

@@ -1,0 +1,50 @@
+// Pieces the shared widgets' default layouts add to the window parts: icons of the art kit,
+// anchored rectangles and the widgets' colours.
+using System.Numerics;
+using Platform.Interface;
+using Platform.Objects;
+using Platform.Rendering;
+using Platform.Resources;
+using Color = Platform.Mathematics.Color;
+
+namespace TalvenorEngine;
+
+internal static class WidgetParts
+{
+    public static readonly Color Gold = Color.FromBytes(255, 214, 92);
+    public static readonly Color Cream = Color.FromBytes(255, 246, 226);
+    public static readonly Color Highlight = Color.FromBytes(255, 196, 40);
+
+    /// <summary>An icon of the art kit ("Coin", "Star", "Music" ...) that keeps its proportions and lets taps through.</summary>
+    public static Image Icon(RectTransform rect, string iconName, bool grayscale = false)
+    {
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = Resources.Load<Sprite>(CardArtCatalog.IconPath(iconName));
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        image.Grayscale = grayscale;
+        return image;
+    }
+
+    /// <summary>A picture of the art kit by resource path, keeping its proportions.</summary>
+    public static Image Picture(RectTransform rect, string spritePath)
+    {
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Sprite = Resources.Load<Sprite>(spritePath);
+        image.PreserveAspect = true;
+        return image;
+    }
+
+    /// <summary>A rectangle anchored and pivoted at one point of its parent (0..1 on each axis), offset from it.</summary>
+    public static RectTransform Anchored(string name, Transform parent, Vector2 anchor, Vector2 size, Vector2 offset)
+    {
+        var rect = WindowLayoutParts.Rect(name, parent, size, offset);
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        rect.Pivot = anchor;
+        return rect;
+    }
+
+    /// <summary>A button on a coloured button sprite of the art kit.</summary>
+    public static Button ColouredButton(RectTransform rect, string color) =>
+        WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)));
+}
