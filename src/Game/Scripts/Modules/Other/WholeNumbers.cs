@@ -40,7 +40,7 @@ internal static class WholeNumbers
     }
 
     /// <summary>The value as a 32-bit integer when it fits, else as a 64-bit one, so stored kinds change only when they must.</summary>
-    public static object Box(long value) => value is >= int.MinValue and <= int.MaxValue ? (int)value : value;
+    public static object Box(long value) => value is >= int.MinValue and <= int.MaxValue ? (object)(int)value : value;
 
     /// <summary>The sum, stopping at the ends of the 64-bit range instead of wrapping.</summary>
     public static long Add(long left, long right)
