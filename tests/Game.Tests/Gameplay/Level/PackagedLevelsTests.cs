@@ -1,0 +1,46 @@
+using Platform.Hosting;
+using TalvenorEngine;
+
+namespace Game.Tests.Gameplay.Level;
+
+public sealed class PackagedLevelsTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    public static TheoryData<int> Levels() => new(Enumerable.Range(1, 75));
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EveryLevelReadsAndHoldsOnlyCardsTheTableCanDeal(int number)
+    {
+        var level = LevelFile.Load(number);
+
+        Assert.NotNull(level);
+        Assert.NotEmpty(level.CardsData);
+        Assert.InRange(level.CardsInDeckCount, Math.Max(1, ScriptedDraws.ValuesFor(number).Count), 52 - level.CardsData.Count);
+        var links = CardCovering.Build(level.CardsData);
+        for (var i = 0; i < level.CardsData.Count; i++)
+        {
+            var card = level.CardsData[i];
+            Assert.InRange(card.Suit, CardSuits.Hearts, CardSuits.Spades);
+            Assert.InRange(card.Value, CardValues.Ace, CardValues.King);
+            Assert.False(card.IsStatic || card.IsPlayable || card.IsInDeck);
+            Assert.Equal((CardEffects.Blank, CardEffects.Blank), (card.Effect, card.ExtraEffect));
+            Assert.True(card.Layer >= 0);
+            Assert.Equal(CardData.DefaultSuitScale, card.SuitScale);
+            Assert.True(TableGeometry.IsInsideField(CardFootprint.FromData(card)), $"card {i} leaves the field");
+            // Face up at the deal exactly when nothing lies on it, or it would never turn up.
+            Assert.Equal(links.Above(i).Count == 0, card.IsActive);
+        }
+        LevelDealer.Deal(number, level, new Platform.Services.SeededRandom(number)); // within the pack
+    }
+
+    [Fact]
+    public void NoLevelFollowsTheLast()
+    {
+        Assert.True(LevelFile.Exists(75));
+        Assert.False(LevelFile.Exists(76));
+    }
+}
