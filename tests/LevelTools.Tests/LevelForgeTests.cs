@@ -4,6 +4,8 @@ using LevelForge.Catalogue;
 using LevelForge.Layout;
 using LevelForge.Output;
 using Platform.Data;
+using Platform.Hosting;
+using Platform.Objects;
 using TalvenorEngine;
 
 namespace LevelTools.Tests;
@@ -29,9 +31,15 @@ public sealed class LevelForgeTests
     [Fact]
     public void TheCatalogueGradesLevelsAsTheKernelsTableDoes()
     {
-        Assert.Equal([15, 19, 27, 36, 49, 50, 56, 64, 67, 74], CommittedLevels.Graded(LevelDifficulty.Hard));
-        Assert.Equal([24, 34, 35, 42, 54, 60, 65, 66, 73, 75], CommittedLevels.Graded(LevelDifficulty.Normal));
+        using var host = new HeadlessHost();
+        var kernel = new GameObject("Kernel").AddComponent<Kernel>();
+
         Assert.Equal(Enumerable.Range(1, 75), LevelCatalogue.All().Select(d => d.Number));
+        Assert.Equal(kernel.LevelDifficulties.Keys.Order(), CommittedLevels.Numbers);
+        foreach (var design in LevelCatalogue.All())
+        {
+            Assert.Equal((int)kernel.LevelDifficulties[design.Number], (int)design.Difficulty);
+        }
     }
 
     [Fact]
