@@ -16,7 +16,7 @@ public static class CounterLayout
         WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Background", root), CardArtCatalog.PanelPath(2));
         var textRect = WindowLayoutParts.Stretched("Text", root);
         WindowLayoutParts.Inset(textRect, 24);
-        var label = WindowLayoutParts.Text(textRect, 58, WidgetParts.Cream, TextAnchor.MiddleCenter, bold: true);
+        var label = WidgetParts.OneLine(WindowLayoutParts.Text(textRect, 58, WidgetParts.Cream, TextAnchor.MiddleCenter, bold: true), 24);
 
         var counter = root.GameObject.AddComponent<Counter>();
         counter.Text = label;

@@ -16,7 +16,7 @@ public static class FlyCoinsItemLayout
         WidgetParts.Icon(coin, "Coin");
         var amountRect = WindowLayoutParts.Stretched("Amount", root);
         amountRect.OffsetMin = new Vector2(88, 0);
-        var amount = WindowLayoutParts.Text(amountRect, 60, WidgetParts.Gold, TextAnchor.MiddleLeft, bold: true);
+        var amount = WidgetParts.OneLine(WindowLayoutParts.Text(amountRect, 60, WidgetParts.Gold, TextAnchor.MiddleLeft, bold: true), 28);
 
         var item = root.GameObject.AddComponent<FlyCoinsItem>();
         item.AmountText = amount;

@@ -15,7 +15,7 @@ public static class ResourceItemLayout
         var icon = WidgetParts.Anchored("Icon", root, new Vector2(0.5f, 1f), new Vector2(160, 160), Vector2.Zero);
         WidgetParts.Icon(icon, iconName);
         var amountRect = WidgetParts.Anchored("Amount", root, new Vector2(0.5f, 0f), new Vector2(220, 80), Vector2.Zero);
-        var amount = WindowLayoutParts.Text(amountRect, 52, WindowLayoutParts.Ink, TextAnchor.MiddleCenter, bold: true);
+        var amount = WidgetParts.OneLine(WindowLayoutParts.Text(amountRect, 52, WindowLayoutParts.Ink, TextAnchor.MiddleCenter, bold: true), 24);
 
         var item = root.GameObject.AddComponent<UIResourceItem>();
         item.IconTransform = icon;

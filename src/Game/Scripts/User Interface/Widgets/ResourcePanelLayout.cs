@@ -32,7 +32,7 @@ public static class ResourcePanelLayout
         var countRect = WindowLayoutParts.Stretched("Count", root);
         countRect.OffsetMin = new Vector2(110, 8);
         countRect.OffsetMax = new Vector2(withButton ? -96 : -24, -8);
-        var count = WindowLayoutParts.Text(countRect, 54, WidgetParts.Cream, TextAnchor.MiddleCenter, bold: true);
+        var count = WidgetParts.OneLine(WindowLayoutParts.Text(countRect, 54, WidgetParts.Cream, TextAnchor.MiddleCenter, bold: true), 24);
 
         Button? button = null;
         if (withButton)

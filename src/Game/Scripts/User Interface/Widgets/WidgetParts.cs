@@ -44,6 +44,16 @@ internal static class WidgetParts
         return rect;
     }
 
+    /// <summary>Keeps a number on one line, shrinking its font (down to the minimum) when it would not fit.</summary>
+    public static Label OneLine(Label label, float minimumSize)
+    {
+        label.WordWrap = false;
+        label.FontSizeMax = label.FontSize;
+        label.FontSizeMin = minimumSize;
+        label.AutoSize = true;
+        return label;
+    }
+
     /// <summary>A button on a coloured button sprite of the art kit.</summary>
     public static Button ColouredButton(RectTransform rect, string color) =>
         WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)));
