@@ -10,6 +10,7 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["frame"] = ("headless: mean World.Step and World.CollectDrawing of 200 sprites, 50 labels, 20 tweens", FrameBenchmark.Run),
     ["frame-draw"] = ("the same scene in the window under $DISPLAY: update, collect and draw per frame", FrameDrawBenchmark.Run),
     ["profile"] = ("one whole profile write and 1000 consecutive field changes, headless", ProfileBenchmark.Run),
+    ["levelbot"] = ("full greedy bot plays of every packaged level (deal and play), plays a second", LevelBotBenchmark.Run),
 };
 
 if (args.Length != 1 || !benchmarks.TryGetValue(args[0], out var chosen))
