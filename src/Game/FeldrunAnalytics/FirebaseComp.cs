@@ -20,10 +20,13 @@ public sealed class FirebaseComp : Behaviour
     /// <summary>The app-analytics service is ready.</summary>
     public static bool bInitialized => initialized;
 
+    /// <summary>The dependency check's continuation, once the component has started.</summary>
+    internal Task? DependencyCheck { get; private set; }
+
     protected override void Start()
     {
         var service = AdMediation.Current;
-        AppAnalyticsService.CheckAndFixDependenciesAsync().ContinueWith(task =>
+        DependencyCheck = AppAnalyticsService.CheckAndFixDependenciesAsync().ContinueWith(task =>
         {
             // Runs on a worker thread: only switches collection on, sets the flag and subscribes.
             var status = task.IsCompletedSuccessfully ? task.Result : DependencyStatus.UnavailableOther;

@@ -4,6 +4,7 @@
 // start-up. Each makes one root object that keeps itself alive across scene loads.
 using FeldrunAnalytics;
 using Platform.Objects;
+using TalvenorEngine;
 
 namespace Pellwick;
 
@@ -36,4 +37,10 @@ public static class AdsSceneObjects
         EngineObject.DontDestroyOnLoad(go);
         return firebase;
     }
+
+    /// <summary>"Notification": cancels every notification and schedules tomorrow's reminder when it starts; then kept across scene loads.</summary>
+    public static Notification CreateNotification() => new GameObject("Notification").AddComponent<Notification>();
+
+    /// <summary>"FacebookInitializer": starts the social platform's app events when it starts.</summary>
+    public static FacebookInitializer CreateFacebookInitializer() => new GameObject("FacebookInitializer").AddComponent<FacebookInitializer>();
 }

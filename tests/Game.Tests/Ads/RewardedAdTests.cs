@@ -4,6 +4,7 @@ using Platform.Diagnostics;
 using Platform.Hosting;
 using Platform.Interface;
 using Platform.Objects;
+using Platform.Resources;
 using static Pellwick.AdsManager;
 
 namespace Game.Tests.Ads;
@@ -36,6 +37,22 @@ public sealed class RewardedAdTests : IDisposable
         Assert.False(Ready);
         scene.Host.RunSeconds(0.2f);
         Assert.True(Ready);
+    }
+
+    [Fact]
+    public void WithoutAnSdkKeyTheServiceNeverStartsAndReadyStaysFalse()
+    {
+        using var root = new TempDirectory();
+        File.WriteAllText(root.File("MAXCustomSettings.json"), "{ \"SdkKey\": \"\" }");
+        using var host = new HeadlessHost();
+        ResourceStore.Current.AddRoot(root.Path);
+        host.World.Scenes.Register("Loader", _ => AdsSceneObjects.CreateAdsManager());
+        host.World.Scenes.LoadScene("Loader");
+        host.RunSeconds(5f);
+
+        Assert.False(Ready);
+        Assert.Contains("[Feldrun] Cant init SDK with a null SDK key!", log.Of(LogKind.Error));
+        Assert.Equal(EResultCode.NOT_LOADED, ShowRewarded(new GameObject("Caller"), answers.Add, "shop"));
     }
 
     [Fact]
