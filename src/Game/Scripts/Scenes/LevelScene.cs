@@ -1,15 +1,119 @@
-// The level scene. For now a placeholder screen whose "Back" button returns to the map, with the
-// level's initializer.
+// The level scene: a camera over the felt, the card table (the Gameplay object, scaled so that one
+// table unit is one pixel of the 540 x 960 table, with the playing field, the deck, the open pile
+// and a pool of cards made from the card template), the boosters' controller, a small top bar
+// with the level and the coins, and the scene's wiring. The initializer's "Start" event deals the
+// level; the game events of the table are wired through custom events: the field's last card
+// completes the level, a won or lost level returns to the map, and running out of cards gives up
+// until the level windows arrive to offer extra cards.
+using System.Numerics;
+using Modules;
+using Platform.Input;
+using Platform.Mathematics;
 using Platform.Objects;
+using Platform.Rendering;
+using Platform.Resources;
 using Platform.Scenes;
 
 namespace TalvenorEngine;
 
 public static class LevelScene
 {
+    public const float CameraSize = 4.8f;
+
+    /// <summary>World units per table unit: the camera shows 9.6 units over the table's 960.</summary>
+    public const float TableScale = 0.01f;
+
+    /// <summary>Cards made for the pool when the scene loads; it grows when a level needs more.</summary>
+    public const int PoolSize = 64;
+
+    private static Prefab? cardTemplate;
+
+    /// <summary>The card template the scene fills its pool from, built once.</summary>
+    public static Prefab CardTemplatePrefab => cardTemplate ??= TalvenorEngine.CardTemplate.Create();
+
     public static void Build(Scene scene)
     {
-        new GameObject("Initializer").AddComponent<LevelInitializer>();
-        PlaceholderScreen.Build("Level", "Back", "Orange", Scenes.MAP);
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var view = camera.AddComponent<Camera>();
+        view.OrthographicSize = CameraSize;
+        view.BackgroundColor = Color.FromBytes(12, 40, 24);
+
+        var felt = new GameObject("Table Felt");
+        var feltRenderer = felt.AddComponent<SpriteRenderer>();
+        feltRenderer.Sprite = Resources.Load<Sprite>(CardArtCatalog.FeltPath);
+        feltRenderer.SortingOrder = -100;
+        felt.AddComponent<CameraCover>();
+
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+
+        var gameplay = BuildTable();
+        var exit = new GameObject("Level Exit").AddComponent<LevelSceneExit>();
+        Subscribe(GameEventNames.OutOfCardsOnPlayingField, gameplay, nameof(Gameplay.CompleteLevel));
+        Subscribe(GameEventNames.CompleteLevelSuccessfully, exit, nameof(LevelSceneExit.ReturnToMap));
+        Subscribe(GameEventNames.CompleteLevelFail, exit, nameof(LevelSceneExit.ReturnToMap));
+        Subscribe(GameEventNames.OutOfCardsInDeck, exit, nameof(LevelSceneExit.GiveUpWhenStuck));
+
+        LevelTopBar.Build();
+
+        var initializer = new GameObject("Initializer").AddComponent<LevelInitializer>();
+        initializer.Events.Add(new CustomEvent("Start")
+        {
+            PersistentCallsList = [new PersistentCall { Target = gameplay, MethodName = nameof(Gameplay.Initialize) }],
+        });
+    }
+
+    private static Gameplay BuildTable()
+    {
+        var root = new GameObject("Gameplay");
+        root.Transform.LocalScale = new Vector3(TableScale, TableScale, 1f);
+        var playable = Child(root, "Playable Cards");
+        var field = Child(playable, "Playing Field");
+        var deck = Child(playable, "Deck");
+        var collection = Child(playable, "Collection");
+        var pool = Child(root, "Pool");
+        pool.SetActive(false);
+
+        var template = CardTemplatePrefab;
+        var cards = new List<Card>(PoolSize);
+        for (var i = 0; i < PoolSize; i++)
+        {
+            var card = template.Instantiate(pool.Transform).GetComponent<Card>();
+            if (card is not null) cards.Add(card);
+        }
+
+        var boosters = new GameObject("Boosters Level Controller").AddComponent<BoostersLevelController>();
+        var reward = Child(root, "Reward").AddComponent<ValueContainer>();
+        reward.Name = Gameplay.RewardValueName;
+
+        var gameplay = root.AddComponent<Gameplay>();
+        gameplay.PlayableCardsObject = playable;
+        gameplay.PlayingFieldObject = field;
+        gameplay.DeckObject = deck;
+        gameplay.CollectionObject = collection;
+        gameplay.PoolCardsObject = pool;
+        gameplay.CardsInPool.AddRange(cards);
+        gameplay.CardTemplate = template;
+        gameplay.BoostersController = boosters;
+        gameplay.ValuesContainers.Add(reward);
+        return gameplay;
+    }
+
+    private static GameObject Child(GameObject parent, string name)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent.Transform, false);
+        return go;
+    }
+
+    /// <summary>A game-event subscriber whose custom event calls the target's operation by name.</summary>
+    private static void Subscribe(string eventName, EngineObject target, string methodName)
+    {
+        var subscriber = new GameObject("On " + eventName).AddComponent<GameEventSubscriber>();
+        subscriber.EventName = eventName;
+        subscriber.SubscriptionEvent = new CustomEvent(eventName)
+        {
+            PersistentCallsList = [new PersistentCall { Target = target, MethodName = methodName }],
+        };
     }
 }

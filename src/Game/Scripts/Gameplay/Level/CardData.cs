@@ -56,6 +56,43 @@ public class CardData
         currentEffectParameter = other.currentEffectParameter;
     }
 
+    /// <summary>The undo snapshot of a card: its record's place, face and flags, and its live effects.</summary>
+    public CardData(Card card)
+        : this(card, card.Data.Position, card.Data.Rotation)
+    {
+    }
+
+    /// <summary>The snapshot of a card at another position and rotation.</summary>
+    public CardData(Card card, Vector3 position, Quaternion rotation)
+    {
+        ArgumentNullException.ThrowIfNull(card);
+        var record = card.Data;
+        this.position = position;
+        this.rotation = rotation;
+        suitScale = record.suitScale;
+        suit = record.suit;
+        value = record.value;
+        layer = record.layer;
+        isStatic = record.isStatic;
+        isWildCard = record.isWildCard;
+        isActive = record.isActive;
+        isPlayable = record.isPlayable;
+        isInDeck = record.isInDeck;
+        if (card.Effect is { } main)
+        {
+            effect = main.Type;
+            effectKind = main.Kind;
+            effectParameter = main.Parameter;
+            currentEffectParameter = main.CurrentParameter;
+        }
+        if (card.ExtraEffect is { } extra)
+        {
+            extraEffect = extra.Type;
+            extraEffectKind = extra.Kind;
+            extraEffectParameter = extra.Parameter;
+        }
+    }
+
     /// <summary>The face size a record has on construction.</summary>
     public static Vector2 DefaultSuitScale { get; } = new(82.25f, 122f);
 
