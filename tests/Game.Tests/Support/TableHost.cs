@@ -65,6 +65,14 @@ public sealed class TableHost : IDisposable
 
     public int Profile(string name, string tag) => LevelProgressFields.GetInt(name, tag);
 
+    /// <summary>A field's value as the profile file on disk holds it.</summary>
+    public string? Saved(string name, string tag)
+    {
+        var root = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(ProfilePath));
+        var field = root["Fields"]!.FirstOrDefault(f => (string?)f["Name"] == name && (string?)f["Tag"] == tag);
+        return field?["Value"]?.ToString();
+    }
+
     public bool Raised(string name) => Events.Exists(e => e.Name == name);
 
     /// <summary>Puts a level document where the installed level files are read first.</summary>

@@ -1,0 +1,171 @@
+using Game.Tests.Support;
+using TalvenorEngine;
+
+namespace Game.Tests.Gameplay.Table;
+
+/// <summary>The collecting rule as the player meets it: a tap on a face-up field card against the open card.</summary>
+public sealed class CollectingTests
+{
+    [Theory]
+    [InlineData(CardValues.Five, false, CardValues.Six, false, true)]
+    [InlineData(CardValues.Five, false, CardValues.Four, false, true)]
+    [InlineData(CardValues.Five, false, CardValues.Seven, false, false)]
+    [InlineData(CardValues.Seven, false, CardValues.Seven, false, false)]
+    [InlineData(CardValues.King, false, CardValues.Ace, false, true)]
+    [InlineData(CardValues.King, false, CardValues.Queen, false, true)]
+    [InlineData(CardValues.King, false, CardValues.Two, false, false)]
+    [InlineData(CardValues.Ace, false, CardValues.King, false, true)]
+    [InlineData(CardValues.Ace, false, CardValues.Two, false, true)]
+    [InlineData(CardValues.Seven, false, CardValues.Two, true, true)]
+    [InlineData(CardValues.Seven, true, CardValues.Three, false, true)]
+    [InlineData(CardValues.Seven, true, CardValues.King, false, true)]
+    public void ATapCollectsExactlyWhatTheRuleAllows(CardValues open, bool openWild, CardValues value, bool wild, bool collected)
+    {
+        using var t = new TableHost(5, TestLevel.Xml(3,
+            new TestCard(-150, 100, open, Wild: openWild), new TestCard(150, 100, value, Suit: CardSuits.Hearts, Wild: wild)));
+        t.RunDeal();
+        var opener = t.Table.CardsOnThePlayingField[0];
+        var card = t.Table.CardsOnThePlayingField[1];
+        t.Table.AddCardToCollection(opener, CardDynamicsTypes.Type1, false, 0);
+        t.Settle();
+        Assert.Equal(openWild ? CardValues.Joker : open, t.Table.CurrentValue);
+        Assert.Equal(collected, t.Table.CanCollect(card));
+
+        t.Events.Clear();
+        t.Tap(card);
+
+        Assert.Equal(collected, ReferenceEquals(t.Table.GetActiveCard(), card));
+        Assert.Equal(!collected, t.Table.CardsOnThePlayingField.Contains(card));
+        Assert.Equal(!collected, t.Playing(CardSounds.Mistake));
+        Assert.Equal(!collected, card.Animator!.IsInState(CardAnimations.SpurnState));
+        if (collected) Assert.Contains(wild ? GameEventNames.WildCardCollected : GameEventNames.CardCollected, t.Events.Select(e => e.Name));
+        else Assert.Empty(t.Events);
+    }
+
+    [Fact]
+    public void ACollectedCardGoesOntoThePileAndPaysTheStreak()
+    {
+        using var t = new TableHost(1, TestLevel.Xml(4, new TestCard(-150, 100, CardValues.Three), new TestCard(150, 100, CardValues.Four),
+            new TestCard(0, 300, CardValues.Nine)));
+        t.RunDeal();
+        t.Settle();
+        var coins = t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag);
+        var first = t.Table.CardsOnThePlayingField[0];
+        var second = t.Table.CardsOnThePlayingField[1];
+
+        t.Tap(first);
+        t.Settle();
+        t.Tap(second);
+        t.Settle();
+
+        Assert.Equal([first, second], t.Table.CardsInCollection.Skip(1));
+        Assert.Equal(t.Table.CollectionPosition + 3 * new System.Numerics.Vector3(0, 0, -0.2f), second.Transform.LocalPosition);
+        Assert.Equal(coins + 1 + 2, t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag));
+        Assert.Equal(2, t.Table.CardBuffer.Count);
+        Assert.False(second.IsPlayable);
+        Assert.True(second.IsFaceUp);
+    }
+
+    [Fact]
+    public void DrawingPastAFittingCardMakesItTrembleAndEndsTheStreak()
+    {
+        using var t = new TableHost(2, TestLevel.Xml(5, new TestCard(-150, 100, CardValues.Five), new TestCard(150, 100, CardValues.Nine)));
+        t.RunDeal();
+        t.Settle();
+        var five = t.Table.CardsOnThePlayingField[0];
+        t.Events.Clear();
+
+        t.Tap(t.Table.CardsInDeck[0]);
+
+        Assert.True(five.Animator!.IsInState(CardAnimations.TrembleState));
+        Assert.Equal([GameEventNames.CardsDataBufferEmpty, GameEventNames.SkippedAvailableSteps, GameEventNames.CardCollectedFromDeck,
+            GameEventNames.CardCollected], t.Events.Select(e => e.Name));
+        Assert.Equal(CardValues.Ten, t.Table.CurrentValue);
+        Assert.Equal(new CardCoinsData(0, 0), CardCoinsController.Instance.CurrentCoinsData);
+    }
+
+    [Fact]
+    public void ADeckTapWhileAWildCardIsOpenIsRefused()
+    {
+        using var t = new TableHost(5, TestLevel.Xml(4, new TestCard(0, 100, CardValues.Two, Wild: true)));
+        t.RunDeal();
+        t.Settle();
+        t.Tap(t.Table.CardsOnThePlayingField[0]);
+        t.Settle();
+        var wild = t.Table.GetActiveCard()!;
+        var deck = t.Table.CardsInDeck.ToList();
+
+        t.Tap(deck[0]);
+
+        Assert.Equal(deck, t.Table.CardsInDeck);
+        Assert.Same(wild, t.Table.GetActiveCard());
+        Assert.True(wild.Animator!.IsInState(CardAnimations.SpurnState));
+        Assert.True(t.Playing(CardSounds.Mistake));
+    }
+
+    [Fact]
+    public void TheDeckCardThatDrewLastIgnoresItsNextTap()
+    {
+        using var t = new TableHost(5, TestLevel.Xml(5, new TestCard(0, 100, CardValues.Two)));
+        t.RunDeal();
+        t.Settle();
+        var tapped = t.Table.CardsInDeck[1];
+
+        tapped.OnTap();
+        t.Settle();
+        Assert.Equal(2, t.Table.CardsInCollection.Count);
+        Assert.Same(tapped, t.Table.CardsInDeck[0]);
+
+        tapped.OnTap();
+        t.Settle();
+        Assert.Equal(2, t.Table.CardsInCollection.Count);
+
+        tapped.OnTap();
+        t.Settle();
+        Assert.Equal(3, t.Table.CardsInCollection.Count);
+    }
+
+    [Fact]
+    public void ForcedCardsTakeTapsWhileAWindowHoldsTheGame()
+    {
+        using var t = new TableHost(1, TestLevel.Xml(4, new TestCard(-150, 100, CardValues.Three), new TestCard(150, 100, CardValues.Ace)));
+        t.RunDeal();
+        t.Settle();
+        var forced = t.Table.CardsOnThePlayingField[0];
+        var other = t.Table.CardsOnThePlayingField[1];
+        var clicks = new List<string>();
+        other.CardClicked += key => clicks.Add(key.Id);
+        forced.IsForceClick = true;
+        TalvenorEngine.Game.SetState(GameState.Interfacing);
+
+        t.Tap(other);
+        t.Tap(forced);
+
+        Assert.Equal(["Card"], clicks);
+        Assert.Contains(other, t.Table.CardsOnThePlayingField);
+        Assert.Same(forced, t.Table.GetActiveCard());
+        Assert.False(t.Playing(CardSounds.Mistake));
+
+        other.IsInteractable = false;
+        t.Tap(other);
+        Assert.Single(clicks);
+    }
+
+    [Fact]
+    public void IdleTipsPointAtTheCollectableCardsAndATapHidesThem()
+    {
+        using var t = new TableHost(1, TestLevel.Xml(4, new TestCard(-150, 100, CardValues.Three), new TestCard(150, 100, CardValues.Nine)));
+        t.RunDeal();
+        var three = t.Table.CardsOnThePlayingField[0];
+        var nine = t.Table.CardsOnThePlayingField[1];
+        t.Host.RunSeconds(3.2f);
+
+        Assert.True(three.PointerObject!.ActiveSelf);
+        Assert.False(nine.PointerObject!.ActiveSelf);
+        Assert.Equal([three], t.Table.CardsWithTip);
+
+        t.Tap(nine);
+        Assert.False(three.PointerObject.ActiveSelf);
+        Assert.Empty(t.Table.CardsWithTip);
+    }
+}

@@ -1,0 +1,89 @@
+using Game.Tests.Support;
+using TalvenorEngine;
+
+namespace Game.Tests.Gameplay.Table;
+
+/// <summary>The timed steps of a collection and the check for moves left that follows every one.</summary>
+public sealed class MoveCheckTests
+{
+    private const double Frame = 1.0 / 60;
+
+    [Fact]
+    public void OneCollectionRaisesItsEventsAtOnceTheCallbackAfterATenthAndTheMoveCheckAfterHalfASecond()
+    {
+        // Level 3 opens with a Jack; collecting the Queen leaves the Two with no move and no deck.
+        using var t = new TableHost(3, TestLevel.Xml(1, new TestCard(-150, 100, CardValues.Queen), new TestCard(150, 100, CardValues.Two)));
+        t.RunDeal();
+        t.Settle();
+        var queen = t.Table.CardsOnThePlayingField[0];
+        double? callback = null;
+        t.Table.CardCollectedFromPlayingField += (fromDeck, card) =>
+        {
+            Assert.False(fromDeck);
+            Assert.Same(queen, card);
+            callback = t.Now;
+        };
+        t.Events.Clear();
+
+        t.Tap(queen);
+        var collected = t.Events.Single(e => e.Name == GameEventNames.CardCollected).Time;
+        t.Host.RunSeconds(0.7f);
+
+        Assert.Equal([GameEventNames.CardsDataBufferEmpty, GameEventNames.CardCollected, GameEventNames.OutOfCardsInDeck],
+            t.Events.Select(e => e.Name));
+        Assert.InRange(callback!.Value - collected, 0.1 - Frame, 0.1 + Frame);
+        Assert.InRange(t.Events[^1].Time - collected, 0.5 - Frame, 0.5 + Frame);
+        Assert.False(t.Raised(GameEventNames.CompleteLevelFail));
+    }
+
+    [Theory]
+    [InlineData(1, CardValues.Three, CardValues.Nine, true)]
+    [InlineData(2, CardValues.Five, CardValues.Nine, true)]
+    [InlineData(3, CardValues.Queen, CardValues.Two, false)]
+    public void WithNoMoveLeftLevelsOneAndTwoAreLostWhileLaterLevelsOfferMoreCards(int level, CardValues fits, CardValues stuck, bool lost)
+    {
+        using var t = new TableHost(level, TestLevel.Xml(1, new TestCard(-150, 100, fits), new TestCard(150, 100, stuck)));
+        t.RunDeal();
+        t.Settle();
+        t.Tap(t.Table.CardsOnThePlayingField[0]);
+        var collected = t.Now;
+
+        Assert.Equal(lost, t.Table.LevelFinished);
+        t.Host.RunSeconds(0.55f);
+
+        Assert.Equal(lost, t.Raised(GameEventNames.CompleteLevelFail));
+        Assert.Equal(!lost, t.Raised(GameEventNames.OutOfCardsInDeck));
+        if (lost) Assert.InRange(t.Events.Single(e => e.Name == GameEventNames.CompleteLevelFail).Time - collected, 0.5 - Frame, 0.5 + Frame);
+        else Assert.False(t.Table.LevelFinished);
+    }
+
+    [Fact]
+    public void TheLastFieldCardWinsBeforeItCountsAsCollectedAndTheCheckAfterReadsTheRaisedLevel()
+    {
+        using var t = new TableHost(2, TestLevel.Xml(1, new TestCard(0, 100, CardValues.Five)));
+        t.RunDeal();
+        t.Settle();
+        t.Events.Clear();
+
+        t.Tap(t.Table.CardsOnThePlayingField[0]);
+        t.Host.RunSeconds(0.6f);
+
+        Assert.Equal([GameEventNames.CardsDataBufferEmpty, GameEventNames.OutOfCardsOnPlayingField, GameEventNames.CompleteLevelSuccessfully,
+            GameEventNames.CardCollected, GameEventNames.OutOfCardsInDeck], t.Events.Select(e => e.Name));
+        Assert.Equal(3, t.Profile(LevelProgressFields.Level, LevelProgressFields.ProgressTag));
+    }
+
+    [Fact]
+    public void TheLastDeckCardDrawnWithNoFittingCardRaisesOutOfCardsAtTheDraw()
+    {
+        using var t = new TableHost(3, TestLevel.Xml(2, new TestCard(0, 100, CardValues.Five)));
+        t.RunDeal();
+        t.Settle();
+        t.Events.Clear();
+
+        t.Tap(t.Table.CardsInDeck[0]);
+
+        Assert.Contains(GameEventNames.OutOfCardsInDeck, t.Events.Select(e => e.Name));
+        Assert.Empty(t.Table.CardsInDeck);
+    }
+}

@@ -1,0 +1,131 @@
+using Game.Tests.Support;
+using Platform.Analytics;
+using TalvenorEngine;
+
+namespace Game.Tests.Gameplay.Table;
+
+/// <summary>What a won or lost level writes to the profile and reports.</summary>
+public sealed class OutcomeTests
+{
+    private const string Progress = LevelProgressFields.ProgressTag;
+    private const string Currencies = LevelProgressFields.CurrenciesTag;
+
+    private static TableHost Level(int level, int deckLeft, int betIndex = 0, params TestCard[] cards)
+    {
+        var field = cards.Length > 0 ? cards : [new TestCard(0, 100, CardValues.Five)];
+        var t = new TableHost(level, TestLevel.Xml(deckLeft + 1, field), beforeLoad: _ => LevelBetController.Instance.SetBet(betIndex));
+        t.RunDeal();
+        t.Settle();
+        return t;
+    }
+
+    [Theory]
+    [InlineData(15, 1, 3, 6240)]
+    [InlineData(5, 0, 0, 1500)]
+    [InlineData(5, 3, 2, 12240)]
+    [InlineData(19, 0, 0, 3000)]
+    [InlineData(24, 2, 1, 6040)]
+    public void AWinPaysTheCostAtTheBetADeckBonusAndDoubleOnHardLevels(int level, int betIndex, int deckLeft, int reward)
+    {
+        using var t = Level(level, deckLeft, betIndex);
+        Player.SetValueFieldWithName(LevelProgressFields.WinStreak, Progress, 4);
+        Player.SetValueFieldWithName(LevelProgressFields.LoseStreak, Progress, 2);
+        var coins = t.Profile(LevelProgressFields.Coins, Currencies);
+        var stars = t.Profile(LevelProgressFields.Stars, Currencies);
+
+        Assert.Equal(reward, t.Table.WinReward());
+        t.Table.AddCardToCollection(t.Table.CardsOnThePlayingField[0], CardDynamicsTypes.Type1, false, 0);
+
+        Assert.True(t.Raised(GameEventNames.CompleteLevelSuccessfully));
+        Assert.Equal(coins + reward, t.Profile(LevelProgressFields.Coins, Currencies));
+        Assert.Equal(stars + 1, t.Profile(LevelProgressFields.Stars, Currencies));
+        Assert.Equal(reward, t.Table.GetValueContainerValue(TalvenorEngine.Gameplay.RewardValueName));
+        Assert.Equal((level + 1, 5, 0, 0), (t.Profile(LevelProgressFields.Level, Progress), t.Profile(LevelProgressFields.WinStreak, Progress),
+            t.Profile(LevelProgressFields.LoseStreak, Progress), t.Profile(LevelProgressFields.LastLevelLost, Progress)));
+        Assert.True(t.Playing(CardSounds.LevelWin));
+        Assert.Contains(t.Analytics("progression"), r => (string?)r.Parameters["progression"] == $"Level{level} complete");
+        var finish = Inner(t.Analytics("level_finish").Single(), level);
+        Assert.Equal("win", finish["result"]);
+        Assert.Equal(["level_number", "level_count", "level_diff", "level_type", "game_mode", "result", "time", "continue", "joker_used",
+            "extra_card_used", "undo_used"], finish.Keys);
+        Assert.Equal((coins + reward).ToString(), t.Saved(LevelProgressFields.Coins, Currencies));
+        Assert.Equal((level + 1).ToString(), t.Saved(LevelProgressFields.Level, Progress));
+    }
+
+    [Fact]
+    public void AWildCardDeepInTheDeckPaysTwiceAsMuchForItsPlace()
+    {
+        using var t = Level(5, 2);
+        t.Table.CardsInDeck[1].IsWildCard = true;
+        Assert.Equal(1500 + 10 * 1 + 20 * 2, t.Table.WinReward());
+    }
+
+    [Fact]
+    public void ALossMarksTheLevelLostAndLeavesProgressAndStreaks()
+    {
+        using var t = Level(2, 0, 0, new TestCard(-150, 100, CardValues.Five), new TestCard(150, 100, CardValues.Nine));
+        Player.SetValueFieldWithName(LevelProgressFields.WinStreak, Progress, 3);
+        var coins = t.Profile(LevelProgressFields.Coins, Currencies);
+
+        t.Tap(t.Table.CardsOnThePlayingField[0]);
+        t.Host.RunSeconds(0.6f);
+
+        Assert.True(t.Raised(GameEventNames.CompleteLevelFail));
+        Assert.Equal((2, 3, 0, 1), (t.Profile(LevelProgressFields.Level, Progress), t.Profile(LevelProgressFields.WinStreak, Progress),
+            t.Profile(LevelProgressFields.LoseStreak, Progress), t.Profile(LevelProgressFields.LastLevelLost, Progress)));
+        Assert.Equal(coins + 1, t.Profile(LevelProgressFields.Coins, Currencies));
+        Assert.True(t.Playing(CardSounds.LevelLose));
+        Assert.Contains(t.Analytics("progression"), r => (string?)r.Parameters["progression"] == "Level2 failed");
+        Assert.Equal("lose", Inner(t.Analytics("level_finish").Single(), 2)["result"]);
+        Assert.Equal("True", t.Saved(LevelProgressFields.LastLevelLost, Progress));
+    }
+
+    [Fact]
+    public void AWonLevelIsNotCompletedAgain()
+    {
+        using var t = Level(5, 0);
+        t.Table.AddCardToCollection(t.Table.CardsOnThePlayingField[0], CardDynamicsTypes.Type1, false, 0);
+        var coins = t.Profile(LevelProgressFields.Coins, Currencies);
+        t.Table.CompleteLevel();
+        Assert.Equal(coins, t.Profile(LevelProgressFields.Coins, Currencies));
+        Assert.Equal(6, t.Profile(LevelProgressFields.Level, Progress));
+    }
+
+    [Fact]
+    public void ARestartCountsALossOnTheStreaks()
+    {
+        using var t = Level(5, 0);
+        Player.SetValueFieldWithName(LevelProgressFields.WinStreak, Progress, 3);
+        t.Table.UpdateProgress(false);
+        Assert.Equal((0, 1), (t.Profile(LevelProgressFields.WinStreak, Progress), t.Profile(LevelProgressFields.LoseStreak, Progress)));
+    }
+
+    [Fact]
+    public void TheGiveUpAmountCountsTheDeck()
+    {
+        using var t = Level(5, 3);
+        t.Table.CardsInDeck[0].IsWildCard = true;
+        t.Table.UpdateRewardsValue();
+        Assert.Equal(110, t.Table.GetValueContainerValue(TalvenorEngine.Gameplay.RewardValueName));
+    }
+
+    [Fact]
+    public void PowerUpUsesAreCountedAndReported()
+    {
+        using var t = Level(5, 0);
+        t.Table.PowerUpUsed("Joker");
+        t.Table.PowerUpUsed("Joker");
+        t.Table.PowerUpUsed("Hammer");
+
+        Assert.Equal((2, 0, 0), (t.Table.JokerUsedCount, t.Table.ExtraCardsUsedCount, t.Table.UndoUsedCount));
+        var uses = t.Analytics("powerup_use").Select(r => Inner(r, 5)).ToList();
+        Assert.Equal([2, 0], uses.Skip(1).Select(u => (int)u["use_count"]!));
+        Assert.Equal("Hammer", uses[^1]["id"]);
+        var start = Inner(t.Analytics("level_start").Single(), 5);
+        Assert.Equal(["level_number", "level_count", "level_diff", "level_loop", "reward_multiplier", "boosters"], start.Keys);
+        Assert.Equal(("Easy", 1, ""), ((string)start["level_diff"]!, (int)start["reward_multiplier"]!, (string)start["boosters"]!));
+    }
+
+    private static IDictionary<string, object> Inner(AnalyticsRecord record, int level) =>
+        (IDictionary<string, object>)record.Parameters["Level_" + level]!;
+}
