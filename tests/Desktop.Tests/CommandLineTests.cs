@@ -33,7 +33,20 @@ public sealed class CommandLineTests
         Assert.Equal("extra.log", options.LogFile);
     }
 
+    [Fact]
+    public void TheDeveloperAidsOpenALevelAndReportTheCards()
+    {
+        var options = CommandLine.Parse(["--level", "12", "--debug-cards", "--exit-after", "3"], () => "/d");
+        Assert.Equal(12, options.Level);
+        Assert.True(options.DebugCards);
+        Assert.Equal(3, options.ExitAfterSeconds);
+        Assert.Null(CommandLine.Parse([], () => "/d").Level);
+        Assert.False(CommandLine.Parse([], () => "/d").DebugCards);
+    }
+
     [Theory]
+    [InlineData("--level", "0", "--level")]
+    [InlineData("--level", "two", "--level")]
     [InlineData("--size", "540", "--size")]
     [InlineData("--size", "0x960", "--size")]
     [InlineData("--size", "540x-1", "--size")]

@@ -7,7 +7,7 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: Desktop [--data-dir DIR] [--size WxH] [--exit-after SECONDS] [--screenshot FILE] " +
-        "[--scene NAME] [--fps N] [--log-file FILE]";
+        "[--scene NAME] [--fps N] [--log-file FILE] [--level N] [--debug-cards]";
 
     /// <summary>Parses the arguments; throws CommandLineException with a one-line reason on bad input.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args, Func<string>? defaultDataDirectory = null)
@@ -19,6 +19,11 @@ public static class CommandLine
             if (arg is "--help" or "-h")
             {
                 options = options with { ShowHelp = true };
+                continue;
+            }
+            if (arg == "--debug-cards")
+            {
+                options = options with { DebugCards = true };
                 continue;
             }
             if (!arg.StartsWith("--", StringComparison.Ordinal)) throw new CommandLineException($"unexpected argument '{arg}'");
@@ -55,6 +60,7 @@ public static class CommandLine
         "--scene" => options with { SceneName = NotEmpty(name, value) },
         "--fps" => options with { TargetFps = Fps(value) },
         "--log-file" => options with { LogFile = NotEmpty(name, value) },
+        "--level" => options with { Level = LevelNumber(value) },
         "--bench-scene" => options with { BenchScene = Bench.BenchScenes.SceneFor(NotEmpty(name, value)) },
         _ => throw new CommandLineException($"unknown option '{name}'"),
     };
@@ -79,6 +85,12 @@ public static class CommandLine
     {
         if (double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s > 0 && double.IsFinite(s)) return s;
         throw new CommandLineException($"--exit-after wants a positive number of seconds, not '{value}'");
+    }
+
+    private static int LevelNumber(string value)
+    {
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1) return n;
+        throw new CommandLineException($"--level wants a level number from 1, not '{value}'");
     }
 
     private static int Fps(string value)

@@ -33,6 +33,7 @@ public sealed class DesktopHost : IDisposable
     private TextureWarmer? warmer;
     private bool windowOpen;
     private bool mapReported;
+    private CardReport? cardReport;
 
     public DesktopHost(DesktopOptions options, Stopwatch sinceMain)
     {
@@ -46,6 +47,8 @@ public sealed class DesktopHost : IDisposable
         world = CreateWorld();
         var resources = ResourceStore.Current;
         TalvenorEngine.GameBootstrap.Register(world);
+        if (options.Level is { } level) TalvenorEngine.LevelLaunch.Request(level);
+        if (options.DebugCards) cardReport = new CardReport(Console.Error);
         graphics = new DesktopGraphics(resources);
         world.SetService<ITextMeasurer>(graphics.Measurer);
         var inputQueue = InputQueue.For(world);
@@ -152,6 +155,7 @@ public sealed class DesktopHost : IDisposable
                 ReportFirstFrame(g);
                 if (options.BenchScene is null) StartWarming(g);
             }
+            cardReport?.Poll(w);
             if (!mapReported && IsMapCurrent())
             {
                 mapReported = true;

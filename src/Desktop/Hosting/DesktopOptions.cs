@@ -32,6 +32,12 @@ public sealed record DesktopOptions
     /// then unlimited and the mean frame costs are printed on standard error at exit.</summary>
     public string? BenchScene { get; init; }
 
+    /// <summary>A developer aid: the start-up opens this level instead of the map (the profile's level is set to it).</summary>
+    public int? Level { get; init; }
+
+    /// <summary>A developer aid: the screen places of the table's cards are printed on standard error whenever the table settles.</summary>
+    public bool DebugCards { get; init; }
+
     /// <summary>Set by --help: print the usage and quit.</summary>
     public bool ShowHelp { get; init; }
 }

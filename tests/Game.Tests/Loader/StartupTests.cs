@@ -111,7 +111,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void PlayAndBackSwitchScenesBehindTheContextLoaderWithTheMusicMuffled()
+    public void SceneSwitchesToTheLevelAndBackRunBehindTheContextLoaderWithTheMusicMuffled()
     {
         game = new GameHost();
         game.RunToMap();
@@ -120,10 +120,20 @@ public sealed class StartupTests : IDisposable
         var music = EngineObject.FindObjectsOfType<AudioSource>().Single(s => s.GameObject.Name.StartsWith("~Music", StringComparison.Ordinal));
         var filter = music.GetComponent<AudioLowPassFilter>()!;
 
-        foreach (var (button, target) in new[] { ("Play Button", Scenes.LEVEL), ("Back Button", Scenes.MAP) })
+        // The map's Play button opens the level; the level goes back to the map through the scene controller, as its outcome does.
+        var host = game.Host;
+        var steps = new (Action Start, string Target)[]
+        {
+            (() => host.Tap(host.Find("Play Button") ?? throw new InvalidOperationException("There is no Play Button.")), Scenes.LEVEL),
+            (() =>
+            {
+                using (game.World.SyncContext.Enter()) GameHost.ScenesController!.LoadScene(Scenes.MAP);
+            }, Scenes.MAP),
+        };
+        foreach (var (start, target) in steps)
         {
             music.Volume = 0.1f;
-            var trace = Switch(button, target, filter);
+            var trace = Switch(start, target, filter);
             var loadedAt = trace.FindIndex(t => t.Scene == target);
             Assert.True(loadedAt > 0, $"{target} never became active");
             Assert.True(trace[loadedAt - 1].Cutoff < AudioLowPassFilter.Off, "the music was not muffled before the load");
@@ -136,11 +146,11 @@ public sealed class StartupTests : IDisposable
         }
     }
 
-    private List<(double Time, string Scene, float Cutoff)> Switch(string button, string target, AudioLowPassFilter filter)
+    private List<(double Time, string Scene, float Cutoff)> Switch(Action start, string target, AudioLowPassFilter filter)
     {
         var host = game!.Host;
         var trace = new List<(double Time, string Scene, float Cutoff)>();
-        host.Tap(host.Find(button) ?? throw new InvalidOperationException($"There is no {button}."));
+        start();
         var loader = GameHost.ScenesController!.ContextLoader;
         host.RunUntil(() => GameHost.IsShown(loader), "the context loader", 30);
         while (GameHost.IsShown(loader) || filter.CutoffFrequency < AudioLowPassFilter.Off)

@@ -68,7 +68,8 @@ public sealed class GameHost : IDisposable
     public void SwitchTo(string scene, int maxFrames = 600)
     {
         var controller = ScenesController ?? throw new InvalidOperationException("There is no scene controller.");
-        controller.LoadScene(scene);
+        // Inside the world's main-thread context, as a button's call would be, so the switch's awaits resume on the frame loop.
+        using (World.SyncContext.Enter()) controller.LoadScene(scene);
         Host.RunUntil(() => ActiveScene == scene && Kernel?.CurrentContext == scene && !IsShown(controller.ContextLoader),
             $"the scene {scene} after the context loader", maxFrames);
     }

@@ -18,6 +18,8 @@ public static class GameState
     {
         foreach (var reset in SingletonResets) reset.Invoke(null, null);
         TalvenorEngine.Game.ResetForTests();
+        TalvenorEngine.Gameplay.ResetForTests();
+        LevelLaunch.ResetForTests();
         Localizator.ResetForTests();
         Player.LockSaves = false;
         AnalyticsLink.AdsReady = () => true;

@@ -1,5 +1,3 @@
-using System.Reflection;
-using Architecture;
 using Platform.Analytics;
 using Platform.Engine;
 using Platform.Hosting;
@@ -19,11 +17,6 @@ namespace Game.Tests.Support;
 /// </summary>
 public sealed class TableHost : IDisposable
 {
-    private static readonly MethodInfo[] SingletonResets = typeof(TalvenorEngine.Gameplay).Assembly.GetTypes()
-        .Select(SingletonBase).Where(b => b is not null).Distinct()
-        .Select(b => b!.GetMethod("ResetForTests", BindingFlags.Static | BindingFlags.NonPublic)!)
-        .ToArray();
-
     public TableHost(int level, string? levelXml = null, int seed = 12345, Action<TableHost>? beforeLoad = null)
     {
         ResetStatics();
@@ -107,21 +100,5 @@ public sealed class TableHost : IDisposable
         ResetStatics();
     }
 
-    private static void ResetStatics()
-    {
-        foreach (var reset in SingletonResets) reset.Invoke(null, null);
-        TalvenorEngine.Game.ResetForTests();
-        TalvenorEngine.Gameplay.ResetForTests();
-        Player.LockSaves = false;
-    }
-
-    private static Type? SingletonBase(Type type)
-    {
-        if (type.IsAbstract || type.ContainsGenericParameters) return null;
-        for (var b = type.BaseType; b is not null; b = b.BaseType)
-        {
-            if (b.IsGenericType && b.GetGenericTypeDefinition() == typeof(SingletonInstance<>)) return b;
-        }
-        return null;
-    }
+    private static void ResetStatics() => GameState.Reset();
 }

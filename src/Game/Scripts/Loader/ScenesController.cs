@@ -17,6 +17,9 @@ public class ScenesController : MonoSingleton<ScenesController>
     [SerializeField] internal EntryLoaderWindow? entryLoader;
     [SerializeField] internal ContextLoaderWindow? contextLoader;
 
+    /// <summary>The scene the entry load brings in: the map, unless a developer launch asked for a level.</summary>
+    public static string EntrySceneName { get; set; } = Scenes.MAP;
+
     public EntryLoaderWindow? EntryLoader => entryLoader;
 
     public ContextLoaderWindow? ContextLoader => contextLoader;
@@ -41,14 +44,15 @@ public class ScenesController : MonoSingleton<ScenesController>
         window.Show();
         await GameTask.Delay(Milliseconds(window.AnimationDuration));
 
-        var load = World.Require().Scenes.LoadSceneAsync(Scenes.MAP)
-            ?? throw new InvalidOperationException($"The scene \"{Scenes.MAP}\" can't be loaded.");
+        var entry = EntrySceneName;
+        var load = World.Require().Scenes.LoadSceneAsync(entry)
+            ?? throw new InvalidOperationException($"The scene \"{entry}\" can't be loaded.");
         while (!load.IsDone)
         {
             await GameTask.NextFrame();
             window.SetProgress(load.Progress, false);
         }
-        SetCurrentContext(Scenes.MAP);
+        SetCurrentContext(entry);
 
         window.Hide();
         await GameTask.Delay(Milliseconds(window.AnimationDuration));

@@ -4,7 +4,8 @@
 // with the level and the coins, and the scene's wiring. The initializer's "Start" event deals the
 // level; the game events of the table are wired through custom events: the field's last card
 // completes the level, a won or lost level returns to the map, and running out of cards gives up
-// until the level windows arrive to offer extra cards.
+// until the level windows arrive to offer extra cards. A developer launch (--level) sets the
+// profile's level before the table reads it.
 using System.Numerics;
 using Modules;
 using Platform.Input;
@@ -33,6 +34,7 @@ public static class LevelScene
 
     public static void Build(Scene scene)
     {
+        LevelLaunch.Apply();
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0, 0, -10);
         var view = camera.AddComponent<Camera>();

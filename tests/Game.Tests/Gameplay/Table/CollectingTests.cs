@@ -136,7 +136,7 @@ public sealed class CollectingTests
         var clicks = new List<string>();
         other.CardClicked += key => clicks.Add(key.Id);
         forced.IsForceClick = true;
-        TalvenorEngine.Game.SetState(GameState.Interfacing);
+        TalvenorEngine.Game.SetState(TalvenorEngine.GameState.Interfacing);
 
         t.Tap(other);
         t.Tap(forced);

@@ -1,0 +1,47 @@
+using Game.Tests.Support;
+using TalvenorEngine;
+
+namespace Game.Tests.Gameplay.Table;
+
+/// <summary>The level scene in the whole game: opened straight from the start-up, and left for the map when decided.</summary>
+public sealed class LevelSceneTests
+{
+    [Fact]
+    public void ADeveloperLaunchOpensTheLevelAndAWinReturnsToTheMap()
+    {
+        using var game = new GameHost(new GameHostOptions { Start = false });
+        TableHost.WriteLevel(7, TestLevel.Xml(3, new TestCard(0, 100, CardValues.Eight)));
+        LevelLaunch.Request(7);
+        GameBootstrap.Start(game.World);
+        game.Host.RunUntil(() => TalvenorEngine.Gameplay.Instance is { LevelStarted: true }, "the level to be dealt", 1200);
+
+        var table = TalvenorEngine.Gameplay.Instance!;
+        Assert.Equal(Scenes.LEVEL, game.ActiveScene);
+        Assert.Equal(7, table.CurrentLevel);
+        Assert.Equal(Scenes.LEVEL, GameHost.Kernel!.CurrentContext);
+        Assert.Null(LevelLaunch.Pending);
+
+        using (game.World.SyncContext.Enter()) table.AddCardToCollection(table.CardsOnThePlayingField[0], CardDynamicsTypes.Type1, false, 0);
+        game.Host.RunUntil(() => game.ActiveScene == Scenes.MAP && GameHost.Kernel!.CurrentContext == Scenes.MAP, "the way back to the map", 600);
+
+        Assert.Equal(8, LevelProgressFields.CurrentLevel);
+        Assert.Null(TalvenorEngine.Gameplay.Instance);
+        Assert.Contains(game.Events("design"), r => (string?)r.Parameters["event_id"] == "Earned coins");
+    }
+
+    [Fact]
+    public void ATableLeftWithNoMoveAndNoDeckGivesUpUntilExtraCardsCanBeOffered()
+    {
+        using var t = new TableHost(3, TestLevel.Xml(1, new TestCard(-150, 100, CardValues.Queen), new TestCard(150, 100, CardValues.Two)));
+        t.RunDeal();
+        t.Settle();
+        t.Tap(t.Table.CardsOnThePlayingField[0]);
+
+        t.Host.RunSeconds(1.4f);
+        Assert.True(t.Raised(GameEventNames.OutOfCardsInDeck));
+        Assert.False(t.Raised(GameEventNames.CompleteLevelFail));
+        t.Host.RunSeconds(0.3f);
+        Assert.True(t.Raised(GameEventNames.CompleteLevelFail));
+        Assert.Equal(1, t.Profile(LevelProgressFields.LastLevelLost, LevelProgressFields.ProgressTag));
+    }
+}
