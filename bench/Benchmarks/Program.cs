@@ -10,6 +10,7 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["frame"] = ("headless: mean World.Step and World.CollectDrawing of 200 sprites, 50 labels, 20 tweens", FrameBenchmark.Run),
     ["frame-draw"] = ("the same scene in the window under $DISPLAY: update, collect and draw per frame", FrameDrawBenchmark.Run),
     ["profile"] = ("one whole profile write and 1000 consecutive field changes, headless", ProfileBenchmark.Run),
+    ["deal"] = ("headless: deal the largest packaged level onto the real level scene (Gameplay.LoadLevel), median of 200", DealBenchmark.Run),
     ["levelbot"] = ("full greedy bot plays of every packaged level (deal and play), plays a second", LevelBotBenchmark.Run),
 };
 

@@ -6,7 +6,8 @@ namespace EndToEnd.Tests;
 /// <summary>The game as it starts by default at 540x960: the entry loader (a deep navy backdrop, the
 /// golden title around y = 455 and the progress bar at (75, 802) 390x36) while the map loads, then
 /// the map (felt, the title "Map" near the top and a green "Play" button centred at (270, 630)),
-/// whose button switches to the level (the same felt with an orange "Back" button).</summary>
+/// whose button switches to the level: the card table on the same felt, its open card face up beside
+/// the deck at (345, 795).</summary>
 public sealed class StartupTests
 {
     private static readonly PixelRect TopBand = new(0, 0, 540, 60);
@@ -15,14 +16,14 @@ public sealed class StartupTests
     private static readonly PixelRect Backdrop = new(0, 880, 540, 80);
     private static readonly PixelRect Button = new(160, 590, 220, 80);
     private static readonly PixelRect Felt = new(0, 700, 540, 260);
+    private static readonly PixelRect OpenCard = new(304, 734, 82, 122);
+    private static readonly PixelRect BelowTable = new(0, 880, 540, 80);
 
     private static bool IsNavy(Rgba p) => p.B >= p.R + 12 && p.B >= p.G && p.Brightness < 90;
 
     private static bool IsGold(Rgba p) => p.R >= 190 && p.G >= 150 && p.B <= 170 && p.R >= p.B + 50;
 
     private static bool IsButtonGreen(Rgba p) => p.G >= p.R + 40 && p.G >= p.B + 40 && p.G >= 120;
-
-    private static bool IsButtonOrange(Rgba p) => p.R >= 180 && p.R >= p.G + 40 && p.G >= p.B + 20;
 
     /// <summary>The loader is up for about half a second of game time, so a few early exits are tried
     /// and one of them must catch it whole.</summary>
@@ -63,13 +64,14 @@ public sealed class StartupTests
         Assert.True(mapImage.Fraction(Felt, ImageAnalysis.IsFeltGreen) > 0.9, $"No felt on the map: average {mapImage.Average(Felt)}.");
         Assert.True(mapImage.Fraction(Button, IsButtonGreen) > 0.5, $"No green Play button: average {mapImage.Average(Button)}.");
 
-        var second = session.Launch("--exit-after", "6", "--screenshot", level);
+        var second = session.Launch("--exit-after", "9", "--screenshot", level);
         second.WaitForWindow(WindowSession.WindowTimeout);
         second.WaitForError("map-frame-ms=", WindowSession.WindowTimeout);
         second.Click(Button.CentreX, Button.CentreY);
         Assert.True(second.WaitForExit(WindowSession.WindowTimeout) == 0, second.Describe());
         var levelImage = PngImage.Load(level);
-        Assert.True(levelImage.Fraction(Button, IsButtonOrange) > 0.5, $"No orange Back button after Play: average {levelImage.Average(Button)}.");
-        Assert.True(levelImage.Fraction(Felt, ImageAnalysis.IsFeltGreen) > 0.9, "No felt in the level.");
+        Assert.True(levelImage.Fraction(OpenCard.Inset(10), ImageAnalysis.IsWhitish) > 0.3,
+            $"No open card face up after Play: average {levelImage.Average(OpenCard)}.");
+        Assert.True(levelImage.Fraction(BelowTable, ImageAnalysis.IsFeltGreen) > 0.9, "No felt in the level.");
     }
 }

@@ -29,6 +29,7 @@ public sealed class TableHost : IDisposable
         player.Template = Resources.Load<TextAsset>("Configs/Player/PlayerTemplate");
         Player.Initialize();
         KernelTemplate.Create().Instantiate();
+        Pellwick.AdsSceneObjects.CreateAnalyticsManager().Init();
         AudioDataProvider.Instance.Initialize();
         AudioService.Instance.Initialize();
         LevelBetController.Instance.Initialize();

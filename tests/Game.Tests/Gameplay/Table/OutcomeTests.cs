@@ -119,13 +119,17 @@ public sealed class OutcomeTests
 
         Assert.Equal((2, 0, 0), (t.Table.JokerUsedCount, t.Table.ExtraCardsUsedCount, t.Table.UndoUsedCount));
         var uses = t.Analytics("powerup_use").Select(r => Inner(r, 5)).ToList();
-        Assert.Equal([2, 0], uses.Skip(1).Select(u => (int)u["use_count"]!));
+        Assert.Equal([2L, 0L], uses.Skip(1).Select(u => Convert.ToInt64(u["use_count"])));
         Assert.Equal("Hammer", uses[^1]["id"]);
         var start = Inner(t.Analytics("level_start").Single(), 5);
         Assert.Equal(["level_number", "level_count", "level_diff", "level_loop", "reward_multiplier", "boosters"], start.Keys);
-        Assert.Equal(("Easy", 1, ""), ((string)start["level_diff"]!, (int)start["reward_multiplier"]!, (string)start["boosters"]!));
+        Assert.Equal(("Easy", 1L, ""), ((string)start["level_diff"]!, Convert.ToInt64(start["reward_multiplier"]), (string)start["boosters"]!));
     }
 
-    private static IDictionary<string, object> Inner(AnalyticsRecord record, int level) =>
-        (IDictionary<string, object>)record.Parameters["Level_" + level]!;
+    /// <summary>The one map an event of the level carries, keyed "Level_{n}", as the metrics service recorded it.</summary>
+    private static IDictionary<string, object?> Inner(AnalyticsRecord record, int level)
+    {
+        Assert.Equal(["Level_" + level], record.Parameters.Keys);
+        return (IDictionary<string, object?>)record.Parameters["Level_" + level]!;
+    }
 }

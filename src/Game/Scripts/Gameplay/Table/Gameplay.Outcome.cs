@@ -58,7 +58,7 @@ public partial class Gameplay
         var multiplier = bets.CurrentBetMultiplier;
         long reward = bets.GetLevelCostWithCurrentBet(false);
         for (var i = 0; i < cardsInDeck.Count; i++) reward += (cardsInDeck[i].IsWildCard ? 20L : 10L) * (i + 1) * multiplier;
-        if (LevelDifficulty.IsHard(CurrentLevel)) reward *= 2;
+        if (LevelDifficultyTable.IsHard(CurrentLevel)) reward *= 2;
         return (int)Math.Min(reward, int.MaxValue);
     }
 
@@ -104,7 +104,7 @@ public partial class Gameplay
         {
             ["level_number"] = CurrentLevel,
             ["level_count"] = LevelProgressFields.GetInt(LevelProgressFields.LevelCount, LevelProgressFields.CountTag),
-            ["level_diff"] = LevelDifficulty.Name(CurrentLevel),
+            ["level_diff"] = LevelDifficultyTable.Name(CurrentLevel),
             ["level_loop"] = 1,
             ["reward_multiplier"] = LevelBetController.Instance.CurrentBetMultiplier,
             ["boosters"] = string.Join(", ", boosters),
@@ -118,7 +118,7 @@ public partial class Gameplay
         {
             ["level_number"] = CurrentLevel,
             ["level_count"] = LevelProgressFields.GetInt(LevelProgressFields.LevelCount, LevelProgressFields.CountTag),
-            ["level_diff"] = LevelDifficulty.Name(CurrentLevel),
+            ["level_diff"] = LevelDifficultyTable.Name(CurrentLevel),
             ["level_type"] = "normal",
             ["game_mode"] = "classic",
             ["result"] = reason ?? string.Empty,
@@ -148,7 +148,7 @@ public partial class Gameplay
     private void SendLevelEvent(string name, Dictionary<string, object> inner)
     {
         var key = "Level_" + CurrentLevel.ToString(CultureInfo.InvariantCulture);
-        AnalyticsLink.CustomEvent(name, new Dictionary<string, object> { [key] = inner }, true);
+        FeldrunAnalytics.AnalyticsManager.CustomEvent(name, new Dictionary<string, object> { [key] = inner }, true);
     }
 
     /// <summary>Whether the shop holds an unlocked offer; the shop's offers come with the shop's own work.</summary>

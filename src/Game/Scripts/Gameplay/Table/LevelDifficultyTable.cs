@@ -2,7 +2,7 @@
 // without a kernel) counts as Easy, and so as not hard.
 namespace TalvenorEngine;
 
-public static class LevelDifficulty
+public static class LevelDifficultyTable
 {
     public static Kernel.LevelDifficult Of(int level)
     {
