@@ -4,6 +4,7 @@ using Platform.Diagnostics;
 using Platform.Hosting;
 using Platform.Interface;
 using Platform.Objects;
+using Platform.Rendering;
 using Platform.Resources;
 using static Pellwick.AdsManager;
 
@@ -74,6 +75,15 @@ public sealed class RewardedAdTests : IDisposable
         var view = scene.View;
         Assert.True(view.GameObject.ActiveSelf);
         Assert.Equal("5 s", view.countdownLabel!.Text);
+        scene.Host.Frame();
+        var drawn = new RenderList();
+        scene.Host.World.CollectDrawing(drawn);
+        var commands = drawn.Commands.ToArray();
+        Assert.Contains(commands, c => c.Text == SponsoredBreakLayout.Title);
+        Assert.Contains(commands, c => c.Texture == "Sprites/Interface/Panel 1");
+        Assert.Contains(commands, c => c.Texture == "Sprites/Interface/Button Red");
+        Assert.Contains(commands, c => c.Texture == "Sprites/Interface/Icons/Close");
+        Assert.Empty(log.Of(LogKind.Warning));
         scene.Host.RunSeconds(2.1f);
         Assert.Equal("3 s", view.countdownLabel.Text);
         Assert.InRange(view.progressBar!.Value, 0.4f, 0.45f);
