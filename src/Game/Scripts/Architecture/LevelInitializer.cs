@@ -1,7 +1,12 @@
-// The level scene's initializer: the same named "Awake" and "Start" events as the loader's.
-// The combo panel's start joins its Start once the level table has a combo panel.
+// The level scene's initializer: the same named "Awake" and "Start" events as the loader's; when
+// it starts it also starts the level's combo panel.
 using TalvenorEngine;
 
 public class LevelInitializer : Initializer
 {
+    protected override void Start()
+    {
+        base.Start();
+        ComboPanel.Instance?.Initialize(true);
+    }
 }

@@ -15,7 +15,8 @@ internal static class PlaceholderScreen
 {
     public const float CameraSize = 4.8f;
 
-    public static void Build(string title, string buttonText, string buttonColor, string targetScene)
+    /// <summary>Builds the screen and returns its button; with a target scene the button switches to it.</summary>
+    public static GameObject Build(string title, string buttonText, string buttonColor, string? targetScene)
     {
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0, 0, -10);
@@ -41,8 +42,9 @@ internal static class PlaceholderScreen
         var buttonRect = WindowLayoutParts.Rect(buttonText + " Button", canvas.Transform, new Vector2(480, 200), new Vector2(0, -300));
         var image = WindowLayoutParts.SlicedImage(buttonRect, CardArtCatalog.ButtonPath(buttonColor));
         WindowLayoutParts.Button(buttonRect, image);
-        buttonRect.GameObject.AddComponent<SceneSwitchButton>().SceneName = targetScene;
+        if (targetScene is not null) buttonRect.GameObject.AddComponent<SceneSwitchButton>().SceneName = targetScene;
         var labelRect = WindowLayoutParts.Stretched("Label", buttonRect);
         WindowLayoutParts.Text(labelRect, 64, Color.White, TextAnchor.MiddleCenter, bold: true).Text = buttonText;
+        return buttonRect.GameObject;
     }
 }
