@@ -49,6 +49,7 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(expected, game.Steps.Select(s => s.Step));
         Assert.True(profileLoadedFirst, "the profile was not loaded before the first data provider");
         Assert.True(File.Exists(game.ProfilePath), "a first launch writes the template as the profile");
+        Assert.Equal(6000, Manipulation.ObjectToInt(TalvenorEngine.Player.GetFieldWithName("CurrencyType1", "Currencies")?.GetValue()));
         Assert.Equal("ENVIROMENT_OCEAN", TalvenorEngine.Audio.AudioService.Instance.CurrentEnviroment);
         Assert.NotNull(TutorialsDataProvider.Instance.GetData());
         Assert.Equal("0", LocationsDataProvider.Instance.GetCurrentLocation()?.Id);
