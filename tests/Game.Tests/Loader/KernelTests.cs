@@ -1,4 +1,6 @@
+using FeldrunAnalytics;
 using Game.Tests.Support;
+using Pellwick;
 using Platform.Analytics;
 using Platform.Diagnostics;
 using Platform.Hosting;
@@ -41,7 +43,11 @@ public sealed class ErrorForwardingTests : IDisposable
 {
     private readonly GameHost game = new();
 
-    public ErrorForwardingTests() => game.RunToMap();
+    public ErrorForwardingTests()
+    {
+        game.RunToMap();
+        AnalyticsSink.Current.Clear(); // start-up's own report of the second analytics initialisation
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -94,10 +100,15 @@ public sealed class ErrorForwardingTests : IDisposable
     }
 
     [Fact]
-    public void TheKernelStopsForwardingOnceDestroyed()
+    public void NothingIsForwardedWithoutTheKernelOrTheAnalyticsManager()
     {
+        AnalyticsManager.Destroy(immediate: true);
+        Log.Error("without analytics");
+        Assert.Empty(AnalyticsSink.Current.Records);
+
         EngineObject.DestroyImmediate(GameHost.Kernel!.GameObject);
-        Log.Error("after the kernel");
+        AdsSceneObjects.CreateAnalyticsManager().Init();
+        Log.Error("without the kernel");
         Assert.Empty(Errors);
     }
 }

@@ -1,3 +1,4 @@
+using Pellwick;
 using Platform.Analytics;
 using Platform.Engine;
 using Platform.Hosting;
@@ -20,7 +21,6 @@ public sealed class GameHost : IDisposable
     {
         Options = options ?? new GameHostOptions();
         GameState.Reset();
-        if (Options.AdsReady is { } ready) AnalyticsLink.AdsReady = ready;
         Host = new HeadlessHost(new HeadlessHostOptions
         {
             DataDirectory = Options.DataDirectory,
@@ -31,6 +31,10 @@ public sealed class GameHost : IDisposable
             var root = ResourceMirror.Build(Path.Combine(Host.DataDirectory, "resources"), Options.ResourceChanges);
             World.SetService(new ResourceStore(root));
         }
+        var mediation = MAXCustomSettings.Load()?.LocalMediation.Copy() ?? new LocalMediationSettings();
+        if (Options.AdsStartDelaySeconds is { } delay) mediation.StartDelaySeconds = delay;
+        Ads = new LocalAdMediationService(mediation);
+        AdMediation.Use(Ads);
         Log = new LogCapture();
         onStep = step => Steps.Add((step, World.Time.UnscaledTime));
         LoaderController.StepCompleted += onStep;
@@ -44,6 +48,9 @@ public sealed class GameHost : IDisposable
     public World World => Host.World;
 
     public LogCapture Log { get; }
+
+    /// <summary>The local ad-mediation service the ads manager starts.</summary>
+    public LocalAdMediationService Ads { get; }
 
     /// <summary>The start-up's steps in the order they ended, with the engine seconds since launch.</summary>
     public List<(string Step, double Time)> Steps { get; } = new();
@@ -95,8 +102,8 @@ public sealed class GameHostOptions
     /// <summary>Load the loader scene at once (the default); off lets a test prepare the world first and call GameBootstrap.Start.</summary>
     public bool Start { get; set; } = true;
 
-    /// <summary>When the ads manager reports ready; ready at once when null.</summary>
-    public Func<bool>? AdsReady { get; set; }
+    /// <summary>Real seconds the ad-mediation service takes to start (so the ads manager to be ready); the packaged setting when null.</summary>
+    public float? AdsStartDelaySeconds { get; set; }
 
     /// <summary>Packaged resource files to replace (with the given text) or leave out (null), by path with extension.</summary>
     public Dictionary<string, string?> ResourceChanges { get; } = new(StringComparer.Ordinal);

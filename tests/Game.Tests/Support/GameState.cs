@@ -22,7 +22,6 @@ public static class GameState
         LevelLaunch.ResetForTests();
         Localizator.ResetForTests();
         Player.LockSaves = false;
-        AnalyticsLink.AdsReady = () => true;
     }
 
     private static Type? SingletonBase(Type type)

@@ -2,6 +2,7 @@
 // controller loaded last, holds the level-difficulty table, and forwards the engine's error and
 // exception log messages to analytics as the event "errors". A message logged while one is being
 // forwarded is not forwarded again, so a failing analytics call can't feed on itself.
+using FeldrunAnalytics;
 using Platform.Diagnostics;
 
 public class Kernel : MonoSingleton<Kernel>
@@ -53,11 +54,11 @@ public class Kernel : MonoSingleton<Kernel>
     private void OnLogMessage(string message, string stackTrace, LogKind kind)
     {
         if (kind is not (LogKind.Error or LogKind.Exception) || forwarding) return;
-        if (!AnalyticsLink.Exists) return;
+        if (!AnalyticsManager.Exist) return;
         forwarding = true;
         try
         {
-            AnalyticsLink.CustomEvent(ErrorsEventName, new Dictionary<string, object>
+            AnalyticsManager.CustomEvent(ErrorsEventName, new Dictionary<string, object>
             {
                 ["type"] = kind.ToString(),
                 ["place"] = stackTrace,

@@ -1,5 +1,7 @@
 // What a host does to start the game: register its scenes, its painted sprites and its
-// scene-callable operations with the world, then load the loader scene.
+// scene-callable operations with the world, activate the metrics service, then load the loader
+// scene.
+using FeldrunAnalytics;
 using Modules;
 using Platform.Engine;
 using Platform.Resources;
@@ -8,7 +10,7 @@ namespace TalvenorEngine;
 
 public static class GameBootstrap
 {
-    /// <summary>Registers the game's scenes, the art catalogue and the operation registry, and the task-failure log.</summary>
+    /// <summary>Registers the game's scenes, the art catalogue and the operation registry, the task-failure log, and activates the metrics service.</summary>
     public static void Register(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -19,6 +21,7 @@ public static class GameBootstrap
         world.Scenes.Register(Scenes.LOADER, LoaderScene.Build);
         world.Scenes.Register(Scenes.MAP, MapScene.Build);
         world.Scenes.Register(Scenes.LEVEL, LevelScene.Build);
+        AppMetricaComp.Activate();
     }
 
     /// <summary>Registers everything and loads the loader scene; the start-up runs over the next frames.</summary>

@@ -3,7 +3,9 @@
 // time-out for the ads manager, the systems in their order, the ambient sound and the entry load
 // of the map. A step that fails ends the sequence there; the engine logs the failure.
 using System.Collections;
+using FeldrunAnalytics;
 using Modules;
+using Pellwick;
 using Platform.Analytics;
 using Platform.Objects;
 using TalvenorEngine.Audio;
@@ -65,11 +67,11 @@ public class LoaderController : Behaviour
     private IEnumerator WaitAndStart()
     {
         if (eventSystem != null) eventSystem.SetActive(true);
-        while (!AnalyticsLink.AdsReady()) yield return null;
+        while (!AdsManager.Ready) yield return null;
         Done("AdsManager.Ready");
 
         Step(nameof(GameAnalyticsService), GameAnalyticsService.Initialize);
-        Step("AnalyticsManager", AnalyticsLink.Init);
+        Step(nameof(AnalyticsManager), () => AnalyticsManager.Instance.Init());
         Step(nameof(AudioService), AudioService.Instance.Initialize);
         Step(nameof(StoreController), StoreController.Instance.Initialize);
         Step(nameof(LocationSystem), LocationSystem.Instance.Initialize);

@@ -2,9 +2,12 @@
 // template, the initializer whose "Awake" event loads the profile and initialises the game object
 // and whose "Start" event runs the loader controller's start-up sequence (both wired by name
 // through the operation registry, as scene data would be), the loader controller with the kernel
-// template and the scene's input object, and the scene controller with its two loader windows.
+// template and the scene's input object, the scene controller with its two loader windows, and
+// the ads and analytics objects: the ads manager (the start-up waits for it), the analytics
+// manager, the app-analytics start-up, the reminder notification and the social start-up.
 using System.Numerics;
 using Modules;
+using Pellwick;
 using Platform.Input;
 using Platform.Objects;
 using Platform.Rendering;
@@ -45,6 +48,12 @@ public static class LoaderScene
         initializer.Events.Add(Event("Start", new PersistentCall { Target = loader, MethodName = nameof(LoaderController.Initialize) }));
 
         LoaderWindowsLayout.Build();
+
+        AdsSceneObjects.CreateAnalyticsManager();
+        AdsSceneObjects.CreateAdsManager();
+        AdsSceneObjects.CreateFirebase();
+        AdsSceneObjects.CreateNotification();
+        AdsSceneObjects.CreateFacebookInitializer();
     }
 
     private static CustomEvent Event(string name, params PersistentCall[] calls) =>
