@@ -1,55 +1,78 @@
-// The coin streak: every card collected from the field pays coins at once, and the payment grows
-// along an unbroken streak; each completed combo raises the coins a card adds, a deck draw ends
-// the streak. The running total is credited to the player's coins on every card. The floating
-// "+N" label over the card comes with the shared widgets' flying coin label; until then
-// SpawnFlyItem does nothing.
+// The coin streak. Every card collected from the playing field adds its coins to the streak's
+// running total and credits the whole running total to the player's coins, with a floating
+// "+N" over the card; each completed combo raises the coins a card adds, a deck draw ends the
+// streak. The controller keeps an undo stack of streak states and the total credited in the
+// level. It survives scene switches; a level scene's own controller hands its authored values
+// to the one already kept and removes itself.
 using System.Numerics;
+using Platform.Interface;
 using Platform.Objects;
+using Platform.Rendering;
 using TalvenorEngine;
+using TalvenorEngine.Identities;
 
 public class CardCoinsController : Behaviour
 {
+    public const string ObjectName = "CardCoinsController";
+    public const string CanvasesId = "UI";
+    public const string CanvasesTag = "Canvases";
+
     private static CardCoinsController? instance;
 
     [SerializeField] private int defaultCardCoins = 1;
     [SerializeField] private int comboMultiplier = 2;
+    [SerializeField] private Prefab? flyCoinsPrefab;
     private CardCoinsBuffer buffer = new();
     private CardCoinsData currentCoinsData;
 
-    /// <summary>The controller: the known one, else one found among the loaded objects, else a new one that survives scene switches.</summary>
+    /// <summary>The kept controller; else the first in the loaded scenes; else a new one.</summary>
     public static CardCoinsController Instance
     {
         get
         {
             if (instance != null) return instance;
-            instance = EngineObject.FindObjectOfType<CardCoinsController>(true);
+            instance = FindObjectOfType<CardCoinsController>(true);
             if (instance != null) return instance;
-            var go = new GameObject("CardCoinsController");
-            instance = go.AddComponent<CardCoinsController>();
+            instance = new GameObject(ObjectName).AddComponent<CardCoinsController>();
             return instance;
         }
     }
 
-    /// <summary>The sum of all credits of the streak since the level started.</summary>
-    public int LastCollectedCoins { get; private set; }
-
-    public CardCoinsData CurrentCoinsData => currentCoinsData;
-
+    /// <summary>Coins that one card adds at the plain rate.</summary>
     public int DefaultCardCoins
     {
         get => defaultCardCoins;
         set => defaultCardCoins = value;
     }
 
+    /// <summary>Added to the streak's multiplier at each completed combo.</summary>
     public int ComboMultiplier
     {
         get => comboMultiplier;
         set => comboMultiplier = value;
     }
 
+    /// <summary>The template of the floating coin label.</summary>
+    public Prefab? FlyCoinsPrefab
+    {
+        get => flyCoinsPrefab;
+        set => flyCoinsPrefab = value;
+    }
+
+    /// <summary>Everything the streak credited since the level started.</summary>
+    public int LastCollectedCoins { get; private set; }
+
+    public CardCoinsData CurrentCoinsData => currentCoinsData;
+
     protected override void Awake()
     {
-        if (instance == null) instance = this;
+        if (instance != null && !ReferenceEquals(instance, this))
+        {
+            instance.Adopt(this);
+            Destroy(GameObject);
+            return;
+        }
+        instance = this;
         DontDestroyOnLoad(GameObject);
     }
 
@@ -58,48 +81,69 @@ public class CardCoinsController : Behaviour
         if (ReferenceEquals(instance, this)) instance = null;
     }
 
-    /// <summary>A level starts: nothing collected, an empty undo stack, the streak at {0, 0}.</summary>
+    /// <summary>A new level: nothing credited, an empty undo stack, the streak {0, 0}.</summary>
     public void Initialize()
     {
         LastCollectedCoins = 0;
         buffer = new CardCoinsBuffer();
-        currentCoinsData = new CardCoinsData(0, 0);
+        currentCoinsData = default;
     }
 
-    /// <summary>Pays one collected card; -1 asks for the streak's own rate.</summary>
+    /// <summary>Pays one collected card at the world position; -1 asks for the streak's own rate.</summary>
     public void AddCoins(Vector3 worldPosition, int coins)
     {
-        if (coins == -1) coins = defaultCardCoins * Rate;
+        if (coins == -1) coins = CalculateCoins(defaultCardCoins);
         var amount = (long)coins * LevelBetController.Instance.CurrentBetMultiplier;
         if (amount < 1) return;
-        currentCoinsData = new CardCoinsData(currentCoinsData.Multiplier, (int)Math.Min(currentCoinsData.Coins + amount, int.MaxValue));
+        currentCoinsData = currentCoinsData with { Coins = (int)Math.Min(currentCoinsData.Coins + amount, int.MaxValue) };
         LevelProgressFields.Add(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, currentCoinsData.Coins);
         SpawnFlyItem(worldPosition, currentCoinsData.Coins);
         LastCollectedCoins += currentCoinsData.Coins;
     }
 
-    public int CalculateCoins(int coins) => coins * Rate;
+    public int CalculateCoins(int coins) => coins * (currentCoinsData.Multiplier == 0 ? 1 : currentCoinsData.Multiplier);
 
-    /// <summary>The floating coin label over a card.</summary>
+    /// <summary>The floating "+N" at the world position, under the interface canvases or else the table's cards.</summary>
     public void SpawnFlyItem(Vector3 worldPosition, int coins)
     {
+        if (flyCoinsPrefab is null) return;
+        var parent = IdentityManager.Instance.GetIdentity(CanvasesId, CanvasesTag, IdentityKey.AnyIndex)?.Transform
+            ?? Gameplay.Instance?.PlayableCardsObject?.Transform;
+        var item = flyCoinsPrefab.Instantiate<FlyCoinsItem>(parent);
+        item?.Init(InParentSpace(parent, worldPosition) - Vector3.UnitZ, coins);
     }
 
-    /// <summary>A completed combo: each further card adds more.</summary>
+    /// <summary>
+    /// Where the world position lies in the parent's space: under an interface canvas, which does
+    /// not share the world's units, the point over the same spot of the screen.
+    /// </summary>
+    public static Vector3 InParentSpace(Transform? parent, Vector3 worldPosition)
+    {
+        if (parent is not RectTransform rect || Camera.Main is not { } camera) return worldPosition;
+        var screen = camera.WorldToScreenPoint(worldPosition);
+        var local = rect.ScreenToLocalPoint(new Vector2(screen.X, screen.Y));
+        return new Vector3(Vector2.Transform(local, rect.LocalToWorld), worldPosition.Z);
+    }
+
     public void IncreasseCoinsMultiplier() =>
-        currentCoinsData = new CardCoinsData(currentCoinsData.Multiplier + comboMultiplier, currentCoinsData.Coins);
+        currentCoinsData = currentCoinsData with { Multiplier = currentCoinsData.Multiplier + comboMultiplier };
 
-    /// <summary>A deck draw ends the streak.</summary>
-    public void ResetCoins() => currentCoinsData = new CardCoinsData(0, 0);
+    public void ResetCoins() => currentCoinsData = default;
 
-    /// <summary>Pushes a copy of the streak with the table's undo snapshot.</summary>
+    /// <summary>Remembers the streak with the table's undo snapshot.</summary>
     public void SaveBuffer() => buffer.Push(currentCoinsData);
 
+    /// <summary>The streak as it was at the last snapshot; credited coins stay credited.</summary>
     public void UndoCoins() => currentCoinsData = buffer.Pop();
 
-    private int Rate => currentCoinsData.Multiplier == 0 ? 1 : currentCoinsData.Multiplier;
+    private void Adopt(CardCoinsController other)
+    {
+        defaultCardCoins = other.defaultCardCoins;
+        comboMultiplier = other.comboMultiplier;
+        flyCoinsPrefab = other.flyCoinsPrefab ?? flyCoinsPrefab;
+    }
 
-    /// <summary>The undo stack of streak states; an empty stack pops {0, 0}.</summary>
+    /// <summary>The streak's undo stack: last in, first out; popping an empty stack gives {0, 0}.</summary>
     public class CardCoinsBuffer
     {
         private readonly Stack<CardCoinsData> buffer = new();
@@ -108,6 +152,6 @@ public class CardCoinsController : Behaviour
 
         public void Push(CardCoinsData data) => buffer.Push(data);
 
-        public CardCoinsData Pop() => buffer.Count > 0 ? buffer.Pop() : new CardCoinsData(0, 0);
+        public CardCoinsData Pop() => buffer.Count > 0 ? buffer.Pop() : default;
     }
 }
