@@ -15,7 +15,7 @@ public static class LevelTopPanel
     public const string ManagerName = "UIManager";
 
     /// <summary>How far a floating coin label rises, in canvas units.</summary>
-    public static readonly Vector3 FlyCoinsRise = new(0f, 120f, 0f);
+    public static readonly Vector3 FlyCoinsRise = new(0f, 80f, 0f);
 
     private static Prefab? flyCoinsTemplate;
 

@@ -1,4 +1,4 @@
-// The default look of the combo panel: a cream panel with a row of card-shaped slots (a frame
+// The default look of the combo panel: a navy panel with a row of card-shaped slots (a frame
 // behind the slots the current combo uses), the current prize's icon at the right with an "x2"
 // badge under it while the combo still pays double, and the next combo's prize small and greyed
 // beside it under the caption "Next".
@@ -17,9 +17,12 @@ public static class ComboPanelLayout
     public const string NextRewardKey = "combo_next_reward";
     public const int DefaultSlots = 6;
     public static readonly Vector2 Size = new(460, 150);
-    public static readonly Vector2 SlotSize = new(44, 62);
-    public const float SlotStep = 50f;
+    public static readonly Vector2 SlotSize = new(48, 68);
+    public const float SlotStep = 52f;
     public const float FirstSlotX = -200f;
+
+    /// <summary>How much finer than the art's own the rounded borders of the small faces are, so slots read as cards.</summary>
+    private const float FaceBorderScale = 2.5f;
 
     /// <summary>Builds the panel in the middle of an interface parent (the top panel's combo slot), with one slot per card of the largest combo.</summary>
     public static ComboPanel Build(Transform parent, int slots = DefaultSlots)
@@ -35,26 +38,28 @@ public static class ComboPanelLayout
         var elements = new List<ComboElement>(slots);
         for (var k = 0; k < slots; k++) elements.Add(Slot(root, k));
 
-        var rewardRect = WindowLayoutParts.Rect("Reward", root, new Vector2(84, 84), new Vector2(128, 14));
+        var rewardRect = WindowLayoutParts.Rect("Reward", root, new Vector2(84, 84), new Vector2(130, 18));
         var reward = rewardRect.GameObject.AddComponent<Image>();
         reward.PreserveAspect = true;
         reward.RaycastTarget = false;
 
         var captionRect = WindowLayoutParts.Rect("Next Caption", root, new Vector2(60, 28), new Vector2(200, 44));
-        var caption = WindowLayoutParts.Text(captionRect, 24, WindowLayoutParts.Ink, TextAnchor.MiddleCenter, bold: true);
+        var caption = WindowLayoutParts.Text(captionRect, 24, WidgetParts.Cream, TextAnchor.MiddleCenter, bold: true);
         caption.Text = "Next";
         caption.AutoSize = true;
         caption.FontSizeMin = 12;
         caption.FontSizeMax = 24;
         WindowLayoutParts.Localize(caption, NextRewardKey);
 
-        var nextRect = WindowLayoutParts.Rect("Next Reward", root, new Vector2(50, 50), new Vector2(200, 2));
+        var nextRect = WindowLayoutParts.Rect("Next Reward", root, new Vector2(56, 56), new Vector2(200, 0));
         var next = nextRect.GameObject.AddComponent<Image>();
         next.PreserveAspect = true;
         next.RaycastTarget = false;
 
-        var badge = WindowLayoutParts.Rect("Double Reward", root, new Vector2(70, 36), new Vector2(128, -50));
-        WindowLayoutParts.SlicedImage(badge, CardArtCatalog.ButtonPath("Orange")).RaycastTarget = false;
+        var badge = WindowLayoutParts.Rect("Double Reward", root, new Vector2(70, 36), new Vector2(130, -44));
+        var badgeImage = WindowLayoutParts.SlicedImage(badge, CardArtCatalog.ButtonPath("Orange"));
+        badgeImage.PixelsPerUnitMultiplier = FaceBorderScale;
+        badgeImage.RaycastTarget = false;
         var badgeText = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", badge), 28, Color.White, TextAnchor.MiddleCenter, bold: true);
         badgeText.Text = "x2";
         WindowLayoutParts.Localize(badgeText, DoubleRewardKey);
@@ -116,7 +121,9 @@ public static class ComboPanelLayout
     private static GameObject Face(RectTransform slot, string name, string color, Vector2 size)
     {
         var rect = WindowLayoutParts.Rect(name, slot, size, Vector2.Zero);
-        WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)).RaycastTarget = false;
+        var image = WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color));
+        image.PixelsPerUnitMultiplier = FaceBorderScale;
+        image.RaycastTarget = false;
         return rect.GameObject;
     }
 }
