@@ -36,7 +36,7 @@ public static class DemoScene
         var felt = new GameObject("Table Felt");
         felt.AddComponent<SpriteRenderer>().Sprite = Resources.Load<Sprite>(CardArtCatalog.FeltPath);
         felt.GetComponent<SpriteRenderer>()!.SortingOrder = -100;
-        felt.AddComponent<CoverCamera>();
+        felt.AddComponent<CameraCover>();
 
         var table = new GameObject("Demo Table").AddComponent<DemoTable>();
         table.GameObject.AddComponent<AudioSource>();

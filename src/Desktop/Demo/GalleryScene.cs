@@ -26,7 +26,7 @@ public static class GalleryScene
         var feltRenderer = felt.AddComponent<SpriteRenderer>();
         feltRenderer.Sprite = Resources.Load<Sprite>(CardArtCatalog.FeltPath);
         feltRenderer.SortingOrder = -100;
-        felt.AddComponent<CoverCamera>();
+        felt.AddComponent<CameraCover>();
 
         var grid = new GameObject("Gallery").AddComponent<GalleryGrid>();
         foreach (var entry in ResourceStore.Current.Catalog.Entries.OrderBy(e => e.Path, StringComparer.Ordinal))

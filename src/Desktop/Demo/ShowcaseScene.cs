@@ -38,7 +38,7 @@ public static class ShowcaseScene
         var feltRenderer = felt.AddComponent<SpriteRenderer>();
         feltRenderer.Sprite = Resources.Load<Sprite>(CardArtCatalog.FeltPath);
         feltRenderer.SortingOrder = -100;
-        felt.AddComponent<CoverCamera>();
+        felt.AddComponent<CameraCover>();
         WorldCard(CardArtCatalog.SuitCardPath(4, 1), new Vector3(-1.6f, -3.65f, 0), 18, flip: false);
         WorldCard(CardArtCatalog.SuitCardPath(2, 13), new Vector3(0, -3.75f, 0), 0, flip: true);
         WorldCard(CardArtCatalog.WildCardPath(0), new Vector3(1.6f, -3.65f, 0), -18, flip: false);

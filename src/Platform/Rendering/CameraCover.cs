@@ -2,13 +2,12 @@
 // window's shape, keeping the picture's proportions and centring it on the camera.
 using System.Numerics;
 using Platform.Objects;
-using Platform.Rendering;
 
-namespace TalvenorEngine;
+namespace Platform.Rendering;
 
-public class CameraCover : Behaviour
+public sealed class CameraCover : Behaviour
 {
-    protected override void LateUpdate()
+    protected internal override void LateUpdate()
     {
         var camera = Camera.Main;
         var sprite = GetComponent<SpriteRenderer>()?.Sprite;
