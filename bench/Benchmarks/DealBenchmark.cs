@@ -1,7 +1,8 @@
 // Cost of dealing the largest packaged level (most field and deck cards) onto the real level
 // scene, headless: the level file read and every card taken from the pool and given its face and
 // place (Gameplay.LoadLevel), the median of repeated deals after a warm-up, each starting from a
-// full pool. Also reports building the level scene itself and the animated deal in engine time.
+// full pool. Also reports building the level scene itself, the animated deal in engine time and
+// the cost of one frame of the dealt table.
 using System.Diagnostics;
 using System.Globalization;
 using Platform.Hosting;
@@ -34,6 +35,10 @@ public static class DealBenchmark
         host.RunUntil(() => Gameplay.Instance is { LevelStarted: true }, "the first deal", 3000);
         var dealSeconds = host.World.Time.Time - start;
         var table = Gameplay.Instance!;
+        host.RunFrames(120);
+        var frames = Stopwatch.StartNew();
+        for (var i = 0; i < 600; i++) host.Frame();
+        var frameMs = frames.Elapsed.TotalMilliseconds / 600;
 
         var times = new List<double>(Measured);
         for (var i = 0; i < Warmup + Measured; i++)
@@ -50,6 +55,8 @@ public static class DealBenchmark
             $"deal: {Statistics.Format(Statistics.Median(times))} ms median (Gameplay.LoadLevel of level {level}, {cards} cards, {Measured} deals; max {Statistics.Format(times.Max())} ms)"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"scene: {Statistics.Format(buildMs)} ms to build the level scene with its pool of {LevelScene.PoolSize} cards; the animated deal takes {dealSeconds:0.00} s of play"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"frame: {Statistics.Format(frameMs)} ms per World.Step of the dealt table (mean of 600, covering pass and sorting included)"));
         return 0;
     }
 

@@ -15,7 +15,7 @@ public partial class Gameplay
     private const int PileOrder = 2000;
     private const int OrderStep = 4;
 
-    private readonly List<(Card Card, CardFootprint Footprint, bool Handles)> overlapScratch = new();
+    private readonly List<(Card Card, CardFootprint Footprint, (float MinX, float MinY, float MaxX, float MaxY) Box, bool Handles)> overlapScratch = new();
 
     /// <summary>Fires the first table event of that name; nothing when there is none.</summary>
     [SceneCallable]
@@ -79,6 +79,8 @@ public partial class Gameplay
             {
                 var second = overlapScratch[b];
                 if (!first.Handles && !second.Handles) continue;
+                if (first.Box.MaxX < second.Box.MinX || second.Box.MaxX < first.Box.MinX ||
+                    first.Box.MaxY < second.Box.MinY || second.Box.MaxY < first.Box.MinY) continue;
                 if (!first.Footprint.Overlaps(second.Footprint)) continue;
                 first.Card.OnCardOverlap(second.Card);
                 second.Card.OnCardOverlap(first.Card);
@@ -93,7 +95,8 @@ public partial class Gameplay
         {
             if (card == null || !card.HasLiveCollider) continue;
             var handles = onField && card.IsPlayable && !card.IsMove;
-            overlapScratch.Add((card, card.Footprint(table), handles));
+            var footprint = card.Footprint(table);
+            overlapScratch.Add((card, footprint, footprint.Bounds(), handles));
         }
     }
 
