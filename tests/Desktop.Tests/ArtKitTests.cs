@@ -35,7 +35,7 @@ public sealed class ArtKitTests
         var kit = new ArtKit(new NoGlyphs());
         var warnings = Warnings(() => Parallel.ForEach(catalog.Entries, e => kit.Paint(e)));
         Assert.Empty(warnings);
-        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14, catalog.Entries.Count);
+        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14 + 3, catalog.Entries.Count);
     }
 
     [Fact]
@@ -57,6 +57,7 @@ public sealed class ArtKitTests
     [InlineData("card-back:style=9")]
     [InlineData("button:color=chartreuse")]
     [InlineData("icon:teapot")]
+    [InlineData("booster:hurricane")]
     [InlineData("wallpaper:stripes")]
     [InlineData("")]
     public void UnknownRecipesPaintAPlaceholderAndWarnOnce(string recipe)

@@ -12,6 +12,9 @@
 //   button:color=C             raised button (nine-slice); green, blue, red, orange, purple, yellow, gray
 //   icon:NAME                  icon; coin, star, joker, undo, extra-cards, settings, exit, lock, key,
 //                              music, sound, close, check, arrow
+//   booster:NAME               booster picture; double-wild (two rainbow wild cards fanned), obstacle-smasher
+//                              (a hammer breaking a chained padlock), lucky-cards-drop (falling golden
+//                              cards and a four-leaf clover)
 // The picture is painted at the catalogue entry's size. A recipe the kit can't read, or a value out
 // of range, paints a neutral placeholder and logs one warning for that recipe. Painting is safe
 // from several threads at once.
@@ -82,6 +85,10 @@ public sealed class ArtKit
             case "icon":
                 var name = r.GetText("name", "");
                 if (!new IconPainter(font).TryPaint(c, name)) return Fail(out error, $"no icon '{name}'");
+                return true;
+            case "booster":
+                var booster = r.GetText("name", "");
+                if (!BoosterPainter.TryPaint(c, booster)) return Fail(out error, $"no booster picture '{booster}'");
                 return true;
             default:
                 return Fail(out error, $"no recipe kind '{r.Kind}'");

@@ -1,6 +1,6 @@
-// What a host does to start the game: register its scenes, its painted sprites and its
-// scene-callable operations with the world, activate the metrics service, then load the loader
-// scene.
+// What a host does to start the game: register its scenes, its painted sprites, its code-built
+// interface templates and its scene-callable operations with the world, activate the metrics
+// service, then load the loader scene.
 using FeldrunAnalytics;
 using Modules;
 using Platform.Engine;
@@ -18,6 +18,7 @@ public static class GameBootstrap
         OperationRegistry.RegisterAssembly(typeof(GameBootstrap).Assembly);
         var resources = world.GetService<ResourceStore>() ?? ResourceStore.Current;
         CardArtCatalog.Register(resources.Catalog);
+        BoosterViews.Register(resources);
         world.Scenes.Register(Scenes.LOADER, LoaderScene.Build);
         world.Scenes.Register(Scenes.MAP, MapScene.Build);
         world.Scenes.Register(Scenes.LEVEL, LevelScene.Build);

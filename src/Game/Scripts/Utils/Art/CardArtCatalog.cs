@@ -1,5 +1,5 @@
 // The game's painted sprites: every card face, wild card and back, the table felt, and the
-// interface's panels, buttons and icons, each declared by resource path with its size and the art
+// interface's panels, buttons, icons and booster pictures, each declared by resource path with its size and the art
 // kit's recipe. A PNG file at the same resource path replaces the painted picture.
 using System.Globalization;
 using System.Numerics;
@@ -28,6 +28,14 @@ public static class CardArtCatalog
         ("Sound", "sound"), ("Close", "close"), ("Check", "check"), ("Arrow", "arrow"),
     ];
 
+    public const int BoosterSize = 256;
+
+    /// <summary>Booster ids with the art kit's booster picture for each.</summary>
+    public static readonly IReadOnlyList<(string Id, string Picture)> Boosters =
+    [
+        ("DoubleWild", "double-wild"), ("ObstacleSmasher", "obstacle-smasher"), ("LuckyCardsDrop", "lucky-cards-drop"),
+    ];
+
     public const string FeltPath = "Sprites/Table/Felt";
 
     /// <summary>Suit 1..4 (hearts, diamonds, clubs, spades), value 1..13 (ace .. king).</summary>
@@ -45,6 +53,9 @@ public static class CardArtCatalog
     public static string ButtonPath(string color) => "Sprites/Interface/Button " + color;
 
     public static string IconPath(string name) => "Sprites/Interface/Icons/" + name;
+
+    /// <summary>The picture of a booster by its id ("Sprites/Interface/Boosters/DoubleWild").</summary>
+    public static string BoosterPath(string id) => "Sprites/Interface/Boosters/" + id;
 
     /// <summary>Declares every painted sprite of the game in the catalogue.</summary>
     public static void Register(SpriteCatalog catalog)
@@ -86,6 +97,10 @@ public static class CardArtCatalog
         foreach (var (name, icon) in Icons)
         {
             catalog.Register(IconPath(name), 128, 128, "icon:" + icon, PixelsPerUnit);
+        }
+        foreach (var (id, picture) in Boosters)
+        {
+            catalog.Register(BoosterPath(id), BoosterSize, BoosterSize, "booster:" + picture, PixelsPerUnit);
         }
     }
 }
