@@ -61,36 +61,38 @@ public static class BoosterPainter
     private static void ObstacleSmasher(ArtCanvas c, IconFrame f)
     {
         // The chain hangs from the padlock's left side, its last link snapped open.
-        foreach (var (x, y, angle) in new[] { (20f, 94f, 0f), (9f, 104f, 90f) })
+        foreach (var (x, y, angle) in new[] { (17f, 96f, 0f), (6f, 108f, 90f) })
         {
-            var link = new EllipseShape(f.P(x, y), f.L(9), f.L(5.5f)).Rotate(angle, f.P(x, y)).Outline(f.L(3.5f));
+            var link = new EllipseShape(f.P(x, y), f.L(10), f.L(6)).Rotate(angle, f.P(x, y)).Outline(f.L(4.5f));
             c.Fill(link.Move(new Vector2(0, f.L(2))), new Vector4(0, 0, 0, 0.3f), softness: f.L(3));
             c.Fill(link, LinearGradientPaint.Vertical(f.P(0, 86).Y, f.P(0, 114).Y, Steel, SteelDark));
         }
 
-        var body = new RoundedRectShape(f.P(26, 66).X, f.P(26, 66).Y, f.P(78, 116).X, f.P(78, 116).Y, f.L(9));
-        var shackle = new ArcShape(f.P(52, 66), f.L(16), 180, 285, f.L(8));
-        var fragment = new ArcShape(f.P(52, 66), f.L(16), 305, 360, f.L(8)).Rotate(18, f.P(68, 66)).Move(new Vector2(f.L(7), -f.L(7)));
+        var body = new RoundedRectShape(f.P(22, 64).X, f.P(22, 64).Y, f.P(78, 118).X, f.P(78, 118).Y, f.L(9));
+        var shackle = new ArcShape(f.P(50, 64), f.L(18), 180, 280, f.L(9));
+        var fragment = new ArcShape(f.P(50, 64), f.L(18), 310, 360, f.L(9)).Rotate(25, f.P(68, 64)).Move(new Vector2(f.L(9), -f.L(4)));
         c.Fill(new UnionShape([body, shackle, fragment]).Move(new Vector2(0, f.L(3))), new Vector4(0, 0, 0, 0.35f), softness: f.L(5));
-        c.Fill(shackle, LinearGradientPaint.Vertical(f.P(0, 46).Y, f.P(0, 70).Y, Steel, SteelDark));
-        c.Fill(fragment, LinearGradientPaint.Vertical(f.P(0, 36).Y, f.P(0, 66).Y, Steel, SteelDark));
+        c.Fill(shackle.Grow(f.L(1.2f)), SteelDark);
+        c.Fill(shackle, LinearGradientPaint.Vertical(f.P(0, 44).Y, f.P(0, 68).Y, Rgba.Lighten(Steel, 0.3f), Steel));
+        c.Fill(fragment.Grow(f.L(1.2f)), SteelDark);
+        c.Fill(fragment, LinearGradientPaint.Vertical(f.P(0, 40).Y, f.P(0, 66).Y, Rgba.Lighten(Steel, 0.3f), Steel));
         c.Fill(body.Grow(f.L(1.5f)), ArtPalette.GoldDark);
-        c.Fill(body, LinearGradientPaint.Vertical(f.P(0, 66).Y, f.P(0, 116).Y, ArtPalette.GoldLight, ArtPalette.Gold));
-        var keyhole = new CircleShape(f.P(52, 86), f.L(6)).Union(new PolygonShape(f.P(49, 88), f.P(55, 88), f.P(58, 103), f.P(46, 103)));
+        c.Fill(body, LinearGradientPaint.Vertical(f.P(0, 64).Y, f.P(0, 118).Y, ArtPalette.GoldLight, ArtPalette.Gold));
+        var keyhole = new CircleShape(f.P(50, 86), f.L(6)).Union(new PolygonShape(f.P(47, 88), f.P(53, 88), f.P(56, 104), f.P(44, 104)));
         c.Fill(keyhole, ArtPalette.GoldDark);
         var crack = new UnionShape([
-            new CapsuleShape(f.P(64, 67), f.P(58, 78), f.L(1.4f)),
-            new CapsuleShape(f.P(58, 78), f.P(67, 86), f.L(1.4f)),
-            new CapsuleShape(f.P(67, 86), f.P(61, 97), f.L(1.2f))]);
+            new CapsuleShape(f.P(66, 65), f.P(60, 77), f.L(1.4f)),
+            new CapsuleShape(f.P(60, 77), f.P(69, 86), f.L(1.4f)),
+            new CapsuleShape(f.P(69, 86), f.P(63, 98), f.L(1.2f))]);
         c.Fill(crack, Rgba.Hex("#5A3A08"));
 
-        var impact = f.P(66, 50);
-        c.Fill(PolygonShape.Star(impact, f.L(22), f.L(9), 8, 12), new Vector4(1, 0.95f, 0.6f, 0.9f), softness: f.L(2));
-        c.Fill(PolygonShape.Star(impact, f.L(12), f.L(5), 8, 34), Rgba.White);
+        var impact = f.P(66, 44);
+        c.Fill(PolygonShape.Star(impact, f.L(17), f.L(7), 8, 12), new Vector4(1, 0.95f, 0.6f, 0.85f), softness: f.L(2));
+        c.Fill(PolygonShape.Star(impact, f.L(9), f.L(4), 8, 34), Rgba.White);
 
-        var headCentre = f.P(84, 42);
-        var handle = new CapsuleShape(headCentre, Turn(headCentre + new Vector2(0, -f.L(50)), headCentre, 30), f.L(5.5f));
-        var head = new RoundedRectShape(headCentre.X - f.L(26), headCentre.Y - f.L(12), headCentre.X + f.L(26), headCentre.Y + f.L(12), f.L(4))
+        var headCentre = f.P(90, 44);
+        var handle = new CapsuleShape(headCentre, Turn(headCentre + new Vector2(0, -f.L(36)), headCentre, 30), f.L(5.5f));
+        var head = new RoundedRectShape(headCentre.X - f.L(24), headCentre.Y - f.L(12), headCentre.X + f.L(24), headCentre.Y + f.L(12), f.L(4))
             .Rotate(30, headCentre);
         c.Fill(handle.Union(head).Move(new Vector2(0, f.L(3))), new Vector4(0, 0, 0, 0.35f), softness: f.L(5));
         c.Fill(handle.Grow(f.L(1.2f)), WoodDark);
@@ -122,23 +124,26 @@ public static class BoosterPainter
             c.Fill(new EllipseShape(centre - new Vector2(f.L(6), f.L(13)), f.L(6), f.L(2.5f)).Rotate(angle - 30, centre), new Vector4(1, 1, 1, 0.5f), softness: f.L(2));
         }
 
-        var clover = f.P(90, 100);
-        var stem = new CapsuleShape(clover, f.P(104, 124), f.L(3));
+        var clover = f.P(92, 100);
+        var stem = new CapsuleShape(clover, f.P(106, 124), f.L(3));
         var leaves = new List<Shape>();
         foreach (var turn in new[] { 45f, 135f, 225f, 315f })
         {
             var r = turn * MathF.PI / 180f;
             var direction = new Vector2(MathF.Cos(r), MathF.Sin(r));
-            var side = new Vector2(-direction.Y, direction.X);
-            var middle = clover + direction * f.L(11);
-            leaves.Add(new CircleShape(middle + side * f.L(5), f.L(8)).Union(new CircleShape(middle - side * f.L(5), f.L(8)),
-                new PolygonShape(clover, middle + side * f.L(11), middle - side * f.L(11))));
+            var size = f.L(24);
+            var heart = SuitPips.Heart(clover + direction * size * 0.5f, size, pointDown: true);
+            leaves.Add(heart.Rotate(MathF.Atan2(direction.X, -direction.Y) * 180f / MathF.PI, clover + direction * size * 0.5f));
         }
         var whole = new UnionShape([stem, .. leaves]);
         c.Fill(whole.Move(new Vector2(0, f.L(3))), new Vector4(0, 0, 0, 0.35f), softness: f.L(4));
         c.Fill(whole.Grow(f.L(1.6f)), LeafDark);
         c.Fill(whole, new RadialGradientPaint(clover - new Vector2(f.L(8)), f.L(34), Rgba.Lighten(Leaf, 0.3f), Leaf));
-        foreach (var leaf in leaves) c.Fill(leaf.Grow(-f.L(4)).Outline(f.L(1.2f)), Rgba.WithAlpha(LeafDark, 0.6f));
+        foreach (var turn in new[] { 45f, 135f, 225f, 315f })
+        {
+            var r = turn * MathF.PI / 180f;
+            c.Fill(new CapsuleShape(clover, clover + new Vector2(MathF.Cos(r), MathF.Sin(r)) * f.L(14), f.L(1)), Rgba.WithAlpha(LeafDark, 0.7f));
+        }
     }
 
     /// <summary>A point turned about a pivot by degrees, the way shapes turn.</summary>

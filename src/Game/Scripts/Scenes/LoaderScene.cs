@@ -1,10 +1,11 @@
 // The loader scene: the game object with its settings and events, the player with the profile
-// template, the initializer whose "Awake" event loads the profile and initialises the game object
-// and whose "Start" event runs the loader controller's start-up sequence (both wired by name
-// through the operation registry, as scene data would be), the loader controller with the kernel
-// template and the scene's input object, the scene controller with its two loader windows, and
-// the ads and analytics objects: the ads manager (the start-up waits for it), the analytics
-// manager, the app-analytics start-up, the reminder notification and the social start-up.
+// template, the boosters controller, the initializer whose "Awake" event loads the profile and
+// initialises the game object and the boosters controller and whose "Start" event runs the loader
+// controller's start-up sequence (all wired by name through the operation registry, as scene data
+// would be), the loader controller with the kernel template and the scene's input object, the
+// scene controller with its two loader windows, and the ads and analytics objects: the ads manager
+// (the start-up waits for it), the analytics manager, the app-analytics start-up, the reminder
+// notification and the social start-up.
 using System.Numerics;
 using Modules;
 using Pellwick;
@@ -33,6 +34,8 @@ public static class LoaderScene
         var player = new GameObject("Player").AddComponent<Player>();
         player.Template = Resources.Load<TextAsset>(PlayerTemplatePath);
 
+        var boosters = new GameObject("BoostersController").AddComponent<BoostersController>();
+
         var eventSystem = new GameObject("EventSystem");
         eventSystem.AddComponent<EventSystem>();
         eventSystem.SetActive(false);
@@ -44,7 +47,8 @@ public static class LoaderScene
         var initializer = new GameObject("Initializer").AddComponent<Initializer>();
         initializer.Events.Add(Event("Awake",
             StaticCall(typeof(Player), nameof(Player.Initialize)),
-            StaticCall(typeof(Game), nameof(Game.Initialize))));
+            StaticCall(typeof(Game), nameof(Game.Initialize)),
+            new PersistentCall { Target = boosters, MethodName = nameof(BoostersController.Initialize) }));
         initializer.Events.Add(Event("Start", new PersistentCall { Target = loader, MethodName = nameof(LoaderController.Initialize) }));
 
         LoaderWindowsLayout.Build();
