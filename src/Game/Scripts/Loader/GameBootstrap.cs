@@ -10,7 +10,7 @@ namespace TalvenorEngine;
 
 public static class GameBootstrap
 {
-    /// <summary>Registers the game's scenes, the art catalogue and the operation registry, the task-failure log, and activates the metrics service.</summary>
+    /// <summary>Registers the game's scenes, the art catalogue, the booster views and the operation registry, the task-failure log, and activates the metrics service.</summary>
     public static void Register(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
