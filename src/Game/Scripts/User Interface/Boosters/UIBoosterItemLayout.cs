@@ -1,6 +1,6 @@
 // The default look of a booster on the choice panel: a card-like tile whose background tells the
 // state (white available, grey unavailable, gold chosen, navy locked), the booster's picture, the
-// owned count in its corner, a knob below (a green plus to buy, a grey tick to choose, a green
+// owned count in orange in its corner, a knob below (a green plus to buy, a grey tick to choose, a green
 // tick when chosen, a "free" tag) and, while locked, a padlock with the unlock level.
 using System.Numerics;
 using Platform.Interface;
@@ -16,6 +16,9 @@ public static class UIBoosterItemLayout
     public static readonly Vector2 Size = new(270, 320);
 
     private static readonly Color Unavailable = Color.FromBytes(178, 178, 186);
+
+    /// <summary>An orange that reads on the light and the navy backgrounds alike.</summary>
+    private static readonly Color CountColor = Color.FromBytes(240, 128, 24);
 
     /// <summary>A new template of the item.</summary>
     public static Prefab CreatePrefab() => new(ObjectName, Build);
@@ -36,7 +39,7 @@ public static class UIBoosterItemLayout
         var view = WindowLayoutParts.Rect("View", root, new Vector2(200, 200), new Vector2(0, 30));
 
         var countRect = WidgetParts.Anchored("Count", root, Vector2.One, new Vector2(110, 70), new Vector2(-14, -10));
-        var count = WidgetParts.OneLine(WindowLayoutParts.Text(countRect, 46, WindowLayoutParts.Ink, TextAnchor.MiddleRight, bold: true), 24);
+        var count = WidgetParts.OneLine(WindowLayoutParts.Text(countRect, 50, CountColor, TextAnchor.MiddleRight, bold: true), 24);
 
         var knobs = WidgetParts.Anchored("Knobs", root, new Vector2(0.5f, 0f), new Vector2(110, 110), new Vector2(0, -30));
         var notEnough = ButtonKnob(knobs, "Not Enough Knob", "Green");

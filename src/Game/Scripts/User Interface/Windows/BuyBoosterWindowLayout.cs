@@ -40,7 +40,7 @@ public static class BuyBoosterWindowLayout
         WidgetParts.Icon(WindowLayoutParts.Stretched("Icon", closeRect), "Close");
 
         var view = WindowLayoutParts.Rect("View", panel, new Vector2(440, 440), new Vector2(0, 190));
-        var count = WindowLayoutParts.Text(WindowLayoutParts.Rect("Count", panel, new Vector2(220, 100), new Vector2(220, 20)),
+        var count = WindowLayoutParts.Text(WindowLayoutParts.Rect("Count", panel, new Vector2(180, 100), new Vector2(330, 10)),
             72, WindowLayoutParts.Ink, TextAnchor.MiddleLeft, bold: true);
 
         var descriptionRect = WindowLayoutParts.Rect("Description", panel, new Vector2(760, 260), new Vector2(0, -170));
