@@ -6,7 +6,8 @@ namespace Game.Tests.Support;
 
 /// <summary>One field card of a test level, in table units; fixed suit and value unless Random.</summary>
 public sealed record TestCard(float X, float Y, CardValues Value, int Layer = 0, bool FaceUp = true, CardSuits Suit = CardSuits.Spades,
-    bool Wild = false, bool Random = false, float Rotation = 0f);
+    bool Wild = false, bool Random = false, float Rotation = 0f, CardEffects Effect = CardEffects.Blank,
+    CardEffectKinds Kind = CardEffectKinds.Kind1, int Parameter = 1);
 
 /// <summary>Writes level documents for tests, the way the level files are laid out.</summary>
 public static class TestLevel
@@ -25,6 +26,8 @@ public static class TestLevel
                       <Suit>{c.Suit}</Suit><Value>{c.Value}</Value><Layer>{c.Layer}</Layer>
                       <IsStatic>{(c.Random ? "false" : "true")}</IsStatic><IsWildCard>{(c.Wild ? "true" : "false")}</IsWildCard>
                       <IsActive>{(c.FaceUp ? "true" : "false")}</IsActive>
+                      <Effect>{c.Effect}</Effect><EffectKind>{c.Kind}</EffectKind><EffectParameter>{c.Parameter}</EffectParameter>
+                      <CurrentEffectParameter>{c.Parameter}</CurrentEffectParameter>
                     </CardData>
 
                 """);

@@ -19,6 +19,7 @@ public static class GameBootstrap
         var resources = world.GetService<ResourceStore>() ?? ResourceStore.Current;
         CardArtCatalog.Register(resources.Catalog);
         BoosterViews.Register(resources);
+        EffectTemplates.Register(resources);
         world.Scenes.Register(Scenes.LOADER, LoaderScene.Build);
         world.Scenes.Register(Scenes.MAP, MapScene.Build);
         world.Scenes.Register(Scenes.LEVEL, LevelScene.Build);

@@ -35,6 +35,7 @@ public static class LevelScene
     public static void Build(Scene scene)
     {
         LevelLaunch.Apply();
+        EffectTemplates.Register(ResourceStore.Current);
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0, 0, -10);
         var view = camera.AddComponent<Camera>();

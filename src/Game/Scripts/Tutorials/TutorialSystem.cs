@@ -8,6 +8,9 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
 {
     public bool IsTutorialsEnabled { get; set; }
 
+    /// <summary>The running tutorial's id, or the empty string when none runs.</summary>
+    public string CurrentTutorial { get; internal set; } = string.Empty;
+
     /// <summary>True while the checking routine runs.</summary>
     public bool IsStarted { get; private set; }
 

@@ -347,8 +347,9 @@ public partial class Card : Behaviour
     private void FinishInitialize(int mainCounter, int extraCounter)
     {
         DestroyEffects();
+        ResetEffectMarks();
         CreateEffect(data.Effect, data.EffectKind, data.EffectParameter, mainCounter);
-        CreateEffect(data.ExtraEffect, data.ExtraEffectKind, data.ExtraEffectParameter, extraCounter);
+        CreateExtraEffect(data.ExtraEffect, data.ExtraEffectKind, data.ExtraEffectParameter, extraCounter);
         LoadAppearance();
         if (GameObject.GetComponent<Identity>() is { IsRegistered: true }) return;
         var identity = GameObject.SetIdentity(new IdentityKey(IdentityId, IdentityTag, IdentityKey.AnyIndex));
@@ -506,6 +507,7 @@ public partial class Card : Behaviour
     /// <summary>Sets the drawing order of the card's pictures from a base: shadow, back, face, effects.</summary>
     public void SetSortingBase(int baseOrder)
     {
+        if (drawnOnTop) baseOrder = TopSortingOrder;
         if (baseOrder == sortingBase) return;
         sortingBase = baseOrder;
         if (cardShadowSpriteRenderer is not null) cardShadowSpriteRenderer.SortingOrder = baseOrder;

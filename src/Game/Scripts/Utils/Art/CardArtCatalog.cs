@@ -57,6 +57,44 @@ public static class CardArtCatalog
     /// <summary>The picture of a booster by its id ("Sprites/Interface/Boosters/DoubleWild").</summary>
     public static string BoosterPath(string id) => "Sprites/Interface/Boosters/" + id;
 
+    // ---- Card effects ----
+
+    /// <summary>Effect kinds 0 (Blank) to 10; a lock and its keys share a kind, and so a colour.</summary>
+    public const int EffectKindCount = 11;
+
+    /// <summary>The highest number a counter badge shows.</summary>
+    public const int EffectCounterMax = 20;
+
+    public const int WheelSectorCount = 6;
+
+    public const string DuplicatePath = "Sprites/Effects/Duplicate";
+    public const string RopePath = "Sprites/Effects/Rope";
+    public const string FlamePath = "Sprites/Effects/Flame";
+    public const string ParrotPath = "Sprites/Effects/Parrot";
+    public const string ParrotFlightPath = "Sprites/Effects/Parrot Flight";
+    public const string ParrotCarryPath = "Sprites/Effects/Parrot Carrying";
+    public const string KingStampPath = "Sprites/Effects/King Stamp";
+    public const string AddingCardPath = "Sprites/Effects/Adding Card";
+    public const string AddingCardFanPath = "Sprites/Effects/Adding Card Fan";
+    public const string LuckyCardPath = "Sprites/Effects/Lucky Card";
+    public const string WheelPath = "Sprites/Effects/Wheel";
+    public const string WheelArrowPath = "Sprites/Effects/Wheel Arrow";
+
+    /// <summary>The card plate of a lock of kind 0..10, and its shackle drawn on its own so it can open.</summary>
+    public static string LockPath(int kind) => string.Create(CultureInfo.InvariantCulture, $"Sprites/Effects/Lock Kind {kind}");
+
+    public static string LockShacklePath(int kind) => string.Create(CultureInfo.InvariantCulture, $"Sprites/Effects/Lock Shackle Kind {kind}");
+
+    public static string KeyPath(int kind) => string.Create(CultureInfo.InvariantCulture, $"Sprites/Effects/Key Kind {kind}");
+
+    /// <summary>The king stamp's tile for "J", "Q" or "K", grey until collected, gold once collected.</summary>
+    public static string StampLetterPath(string letter, bool collected) =>
+        "Sprites/Effects/Stamp " + letter + (collected ? " Collected" : string.Empty);
+
+    /// <summary>A round counter badge showing 0..20 (larger numbers show 20).</summary>
+    public static string EffectCounterPath(int value) =>
+        string.Create(CultureInfo.InvariantCulture, $"Sprites/Effects/Counter {Math.Clamp(value, 0, EffectCounterMax)}");
+
     /// <summary>Declares every painted sprite of the game in the catalogue.</summary>
     public static void Register(SpriteCatalog catalog)
     {
@@ -78,6 +116,12 @@ public static class CardArtCatalog
             catalog.Register(BackPath(style), CardWidth, CardHeight,
                 string.Create(CultureInfo.InvariantCulture, $"card-back:style={style}"), PixelsPerUnit);
         }
+        for (var suit = 1; suit <= SuitCount; suit++)
+        {
+            // Locks and keys carry the value Joker without being wild cards: their face is blank card stock under the effect.
+            catalog.Register(SuitCardPath(suit, 0), CardWidth, CardHeight, "card-plain", PixelsPerUnit);
+        }
+        RegisterEffects(catalog);
         catalog.Register(FeltPath, TableWidth, TableHeight, "table:felt", PixelsPerUnit);
         for (var style = 1; style <= PanelCount; style++)
         {
@@ -103,4 +147,37 @@ public static class CardArtCatalog
             catalog.Register(BoosterPath(id), BoosterSize, BoosterSize, "booster:" + picture, PixelsPerUnit);
         }
     }
+
+    private static void RegisterEffects(SpriteCatalog catalog)
+    {
+        for (var kind = 0; kind < EffectKindCount; kind++)
+        {
+            catalog.Register(LockPath(kind), CardWidth, CardHeight, Recipe($"effect-lock:kind={kind}"), PixelsPerUnit);
+            catalog.Register(LockShacklePath(kind), CardWidth, CardHeight, Recipe($"effect-shackle:kind={kind}"), PixelsPerUnit);
+            catalog.Register(KeyPath(kind), CardWidth, CardHeight, Recipe($"effect-key:kind={kind}"), PixelsPerUnit);
+        }
+        catalog.Register(DuplicatePath, 96, 96, "effect:duplicate", PixelsPerUnit);
+        catalog.Register(RopePath, CardWidth, CardHeight, "effect:rope", PixelsPerUnit);
+        catalog.Register(FlamePath, 64, 96, "effect:flame", PixelsPerUnit);
+        catalog.Register(ParrotPath, 128, 128, "effect:parrot", PixelsPerUnit);
+        catalog.Register(ParrotFlightPath, 128, 128, "effect:parrot-flight", PixelsPerUnit);
+        catalog.Register(ParrotCarryPath, 128, 160, "effect:parrot-carry", PixelsPerUnit);
+        catalog.Register(KingStampPath, CardWidth, CardHeight, "effect:king-stamp", PixelsPerUnit);
+        foreach (var letter in new[] { "J", "Q", "K" })
+        {
+            catalog.Register(StampLetterPath(letter, false), 64, 64, "effect-stamp-letter:letter=" + letter, PixelsPerUnit);
+            catalog.Register(StampLetterPath(letter, true), 64, 64, "effect-stamp-letter:letter=" + letter + ";collected=1", PixelsPerUnit);
+        }
+        catalog.Register(AddingCardPath, CardWidth, CardHeight, "effect:adding-card", PixelsPerUnit);
+        catalog.Register(AddingCardFanPath, 128, 128, "effect:adding-fan", PixelsPerUnit);
+        catalog.Register(LuckyCardPath, CardWidth, CardHeight, "effect:lucky-card", PixelsPerUnit);
+        catalog.Register(WheelPath, 256, 256, Recipe($"effect-wheel:sectors={WheelSectorCount}"), PixelsPerUnit);
+        catalog.Register(WheelArrowPath, 48, 128, "effect:wheel-arrow", PixelsPerUnit);
+        for (var value = 0; value <= EffectCounterMax; value++)
+        {
+            catalog.Register(EffectCounterPath(value), 64, 64, Recipe($"effect-counter:value={value}"), PixelsPerUnit);
+        }
+    }
+
+    private static string Recipe(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,0 +1,17 @@
+// The duplicate: a gold "x2" badge in the card's upper right corner, on the face only.
+using System.Numerics;
+using Platform.Objects;
+using P = TalvenorEngine.EffectTemplateParts;
+
+namespace TalvenorEngine;
+
+public static class DuplicateEffectTemplate
+{
+    public const float BadgeSize = 34f;
+
+    public static void Build(GameObject root)
+    {
+        var (_, visual) = P.Root<Effect>(root, CardEffects.Dublicat, Effect.PlaceType.Face, isObstacle: false);
+        P.Picture(visual.Transform, P.BadgeName, CardArtCatalog.DuplicatePath, new Vector2(BadgeSize, BadgeSize), new Vector3(24f, 40f, 0f));
+    }
+}

@@ -1,0 +1,27 @@
+// The table's side of card effects: a card that an effect takes off the table leaves the playing
+// field the way a collected card does, so the field's last card still raises "Out Of Cards On
+// Playing Field" and wins the level; and the scene-data operation that spends a card's effect.
+using Modules;
+using Platform.Diagnostics;
+
+namespace TalvenorEngine;
+
+public partial class Gameplay
+{
+    /// <summary>A card an effect is done with returns to the pool with its effect, leaving the field first.</summary>
+    public void TakeCardOffTable(Card card)
+    {
+        if (card == null) return;
+        RemoveCardFromPlayingField(card, false);
+        SetCardToPool(card, true);
+    }
+
+    /// <summary>Lowers the card's effect counter by the effect's parameter, so that it applies.</summary>
+    [SceneCallable]
+    public void RemoveEffectFromCard(Card card)
+    {
+        if (card == null || card.Effect == null) return;
+        var parameter = card.Effect.Parameter;
+        card.DecreaseEffectParameter(parameter, () => Log.Info("Effect parameter: " + parameter), false);
+    }
+}
