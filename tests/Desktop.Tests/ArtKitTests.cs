@@ -35,7 +35,7 @@ public sealed class ArtKitTests
         var kit = new ArtKit(new NoGlyphs());
         var warnings = Warnings(() => Parallel.ForEach(catalog.Entries, e => kit.Paint(e)));
         Assert.Empty(warnings);
-        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14 + 3, catalog.Entries.Count);
+        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14 + 3 + 4 + 3 * 11 + 18 + 21, catalog.Entries.Count);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class ArtKitTests
     [InlineData("card-back:style=9")]
     [InlineData("button:color=chartreuse")]
     [InlineData("icon:teapot")]
-    [InlineData("booster:hurricane")]
+        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14 + 3 + 4 + 3 * 11 + 18 + 21, catalog.Entries.Count);
     [InlineData("wallpaper:stripes")]
     [InlineData("")]
     public void UnknownRecipesPaintAPlaceholderAndWarnOnce(string recipe)

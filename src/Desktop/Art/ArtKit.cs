@@ -15,10 +15,21 @@
 //   booster:NAME               booster picture; double-wild (two rainbow wild cards fanned), obstacle-smasher
 //                              (a hammer breaking a chained padlock), lucky-cards-drop (falling golden
 //                              cards and a four-leaf clover)
+//   card-plain                 blank card stock (the face under a lock or key card)
+//   effect-lock:kind=K         lock card plate in kind K's colour (0 grey, 1..10) with a padlock body
+//   effect-shackle:kind=K      the padlock's shackle alone, on a card-sized canvas that lines up with the plate
+//   effect-key:kind=K          key card plate in kind K's colour with a gold key
+//   effect-stamp-letter:letter=L[;collected=1]
+//                              king stamp tile; L is J, Q or K; grey, or gold once collected
+//   effect-wheel:sectors=N     the lucky card's prize wheel with N wedges (1..12) from straight up
+//   effect-counter:value=N     round number badge; N 0..99
+//   effect:NAME                duplicate, rope, flame, parrot, parrot-flight, parrot-carry, king-stamp,
+//                              adding-card, adding-fan, lucky-card, wheel-arrow
 // The picture is painted at the catalogue entry's size. A recipe the kit can't read, or a value out
 // of range, paints a neutral placeholder and logs one warning for that recipe. Painting is safe
 // from several threads at once.
 using Desktop.Art.Painters;
+using Desktop.Art.Painters.Effects;
 using Platform.Diagnostics;
 using Platform.Rendering;
 
@@ -89,6 +100,37 @@ public sealed class ArtKit
             case "booster":
                 var booster = r.GetText("name", "");
                 if (!BoosterPainter.TryPaint(c, booster)) return Fail(out error, $"no booster picture '{booster}'");
+                return true;
+            case "card-plain":
+                CardStock.PaintFace(c);
+                return true;
+            case "effect-lock":
+            case "effect-shackle":
+            case "effect-key":
+                var kind = r.GetInt("kind", -1);
+                if (kind < 0 || kind >= EffectPalette.KindCount) return Fail(out error, $"{r.Kind} wants kind 0..{EffectPalette.KindCount - 1}");
+                if (r.Kind == "effect-lock") LockAndKeyPainter.LockPlate(c, kind);
+                else if (r.Kind == "effect-shackle") LockAndKeyPainter.Shackle(c, kind);
+                else LockAndKeyPainter.KeyPlate(c, kind);
+                return true;
+            case "effect-stamp-letter":
+                var letter = r.GetText("letter", "").ToUpperInvariant();
+                if (letter is not ("J" or "Q" or "K")) return Fail(out error, "effect-stamp-letter wants letter J, Q or K");
+                new EffectPainter(font).StampLetter(c, letter, r.GetInt("collected", 0) != 0);
+                return true;
+            case "effect-wheel":
+                var sectors = r.GetInt("sectors", 0);
+                if (sectors is < 1 or > 12) return Fail(out error, "effect-wheel wants sectors 1..12");
+                PrizeCardPainter.Wheel(c, sectors);
+                return true;
+            case "effect-counter":
+                var number = r.GetInt("value", -1);
+                if (number is < 0 or > 99) return Fail(out error, "effect-counter wants value 0..99");
+                new EffectPainter(font).Counter(c, number);
+                return true;
+            case "effect":
+                var effect = r.GetText("name", "");
+                if (!new EffectPainter(font).TryPaint(c, effect)) return Fail(out error, $"no effect picture '{effect}'");
                 return true;
             default:
                 return Fail(out error, $"no recipe kind '{r.Kind}'");

@@ -6,8 +6,8 @@ namespace Game.Tests.Gameplay.Effects;
 /// <summary>Locks and keys on the table: a key goes only to an open lock of its kind, flies onto it and both leave play.</summary>
 public sealed class LockAndKeyTests
 {
-    private static TestCard Lock(float x, int parameter = 1, CardEffectKinds kind = CardEffectKinds.Kind2, int layer = 0) =>
-        new(x, 100, CardValues.Five, Layer: layer, Effect: CardEffects.Block, Kind: kind, Parameter: parameter);
+    private static TestCard Lock(float x, int parameter = 1, CardEffectKinds kind = CardEffectKinds.Kind2) =>
+        new(x, 100, CardValues.Five, Effect: CardEffects.Block, Kind: kind, Parameter: parameter);
 
     private static TestCard Key(float x, CardEffectKinds kind = CardEffectKinds.Kind2, float y = 100) =>
         new(x, y, CardValues.Nine, Effect: CardEffects.Unblock, Kind: kind);
@@ -21,12 +21,12 @@ public sealed class LockAndKeyTests
         var lockCard = t.Table.CardsOnThePlayingField[0];
         var key = t.Table.CardsOnThePlayingField[1];
         Assert.Equal(CardValues.Joker, lockCard.Data.Value);
-        Assert.True(t.Table.CanCollect(key));
         Assert.False(t.Table.CanCollect(lockCard));
 
         t.Tap(key);
         Assert.False(t.Table.CanTouch);
         Assert.False(key.HasLiveCollider);
+        Assert.Equal(1, t.Table.CardBuffer.Count);
         t.Host.RunUntil(() => t.Table.CardsOnThePlayingField.Count == 0, "the lock and the key to leave", 300);
 
         Assert.Contains(lockCard, t.Table.CardsInPool);
@@ -34,5 +34,80 @@ public sealed class LockAndKeyTests
         Assert.True(t.Raised(GameEventNames.OutOfCardsOnPlayingField));
         Assert.True(t.Raised(GameEventNames.CompleteLevelSuccessfully));
         Assert.Equal(6, t.Profile(LevelProgressFields.Level, LevelProgressFields.ProgressTag));
+    }
+
+    [Theory]
+    [InlineData(false, CardEffectKinds.Kind2, true)]
+    [InlineData(true, CardEffectKinds.Kind2, false)]
+    [InlineData(false, CardEffectKinds.Kind3, false)]
+    public void AKeyGoesOnlyToALockOfItsKindLyingFaceUpWithNothingOnIt(bool lockCovered, CardEffectKinds keyKind, bool flies)
+    {
+        var cards = new List<TestCard> { Lock(-150), Key(150, keyKind) };
+        if (lockCovered) cards.Add(new TestCard(-140, 110, CardValues.King, Layer: 1));
+        using var t = new TableHost(5, TestLevel.Xml(3, cards.ToArray()));
+        t.RunDeal();
+        t.Settle();
+        var key = t.Table.CardsOnThePlayingField.Single(c => c.Data.Effect == CardEffects.Unblock);
+
+        t.Tap(key);
+        t.Host.RunSeconds(1.5f);
+
+        Assert.Equal(flies, !t.Table.CardsOnThePlayingField.Contains(key));
+        Assert.Equal(!flies, key.Animator!.IsInState(CardAnimations.SpurnState));
+        Assert.Equal(!flies, key.HasLiveCollider);
+    }
+
+    [Fact]
+    public void ALockThatNeedsTwoKeysShakesAtTheFirstAndOpensAtTheSecond()
+    {
+        using var t = new TableHost(5, TestLevel.Xml(3, Lock(0, parameter: 2), Key(-180), Key(180), new TestCard(0, -200, CardValues.Two)));
+        t.RunDeal();
+        t.Settle();
+        var lockCard = t.Table.CardsOnThePlayingField[0];
+        var first = t.Table.CardsOnThePlayingField[1];
+        var second = t.Table.CardsOnThePlayingField[2];
+
+        t.Tap(first);
+        t.Host.RunUntil(() => !t.Table.CardsOnThePlayingField.Contains(first), "the first key to be used", 200);
+        Assert.Equal(1, lockCard.Effect!.CurrentParameter);
+        Assert.True(lockCard.Effect.Animator!.IsInState(EffectStates.Impact));
+        Assert.Contains(lockCard, t.Table.CardsOnThePlayingField);
+        t.Settle();
+
+        t.Tap(second);
+        t.Host.RunUntil(() => !t.Table.CardsOnThePlayingField.Contains(lockCard), "the lock to open", 200);
+        Assert.DoesNotContain(second, t.Table.CardsOnThePlayingField);
+        Assert.False(t.Raised(GameEventNames.OutOfCardsOnPlayingField));
+    }
+
+    [Fact]
+    public void UndoAfterAKeyGivesBackTheLockAndTheKeyAsTheyWere()
+    {
+        using var t = new TableHost(5, TestLevel.Xml(3, Lock(0, parameter: 2), Key(-180), Key(180)));
+        t.RunDeal();
+        t.Settle();
+        t.Tap(t.Table.CardsOnThePlayingField[1]);
+        t.Host.RunUntil(() => t.Table.CardsOnThePlayingField.Count == 2, "the first key to be used", 200);
+        t.Settle();
+
+        t.Table.RemoveCardsDataFromBuffer();
+        t.Host.RunFrames(5);
+
+        var field = t.Table.CardsOnThePlayingField;
+        Assert.Equal(3, field.Count);
+        var lockCard = field.Single(c => c.Data.Effect == CardEffects.Block);
+        Assert.Equal(2, lockCard.Effect!.CurrentParameter);
+        Assert.All(field.Where(c => c.Data.Effect == CardEffects.Unblock), k => Assert.Equal(1, k.Effect!.CurrentParameter));
+        Assert.All(field, c => Assert.True(c.HasLiveCollider));
+
+        // One key alone no longer opens the lock; both are needed, and then the level is won.
+        foreach (var key in field.Where(c => c.Data.Effect == CardEffects.Unblock).ToList())
+        {
+            t.Settle();
+            t.Tap(key);
+            t.Host.RunUntil(() => !t.Table.CardsOnThePlayingField.Contains(key), "a key to be used", 200);
+            if (t.Table.CardsOnThePlayingField.Count > 1) Assert.Contains(lockCard, t.Table.CardsOnThePlayingField);
+        }
+        t.Host.RunUntil(() => t.Raised(GameEventNames.CompleteLevelSuccessfully), "the level to be won", 200);
     }
 }

@@ -14,6 +14,6 @@ public static class BurnEffectTemplate
     {
         var (_, visual) = P.Root<Effect>(root, CardEffects.Burn, Effect.PlaceType.Face, isObstacle: true);
         P.Picture(visual.Transform, P.RopeName, CardArtCatalog.RopePath, P.CardSize);
-        P.Picture(visual.Transform, P.FlameName, CardArtCatalog.FlamePath, FlameSize, P.FlameRest);
+        P.ScalablePicture(visual.Transform, P.FlameName, CardArtCatalog.FlamePath, FlameSize, P.FlameRest);
     }
 }

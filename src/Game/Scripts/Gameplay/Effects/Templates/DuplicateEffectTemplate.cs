@@ -12,6 +12,6 @@ public static class DuplicateEffectTemplate
     public static void Build(GameObject root)
     {
         var (_, visual) = P.Root<Effect>(root, CardEffects.Dublicat, Effect.PlaceType.Face, isObstacle: false);
-        P.Picture(visual.Transform, P.BadgeName, CardArtCatalog.DuplicatePath, new Vector2(BadgeSize, BadgeSize), new Vector3(24f, 40f, 0f));
+        P.ScalablePicture(visual.Transform, P.BadgeName, CardArtCatalog.DuplicatePath, new Vector2(BadgeSize, BadgeSize), new Vector3(24f, 40f, 0f));
     }
 }

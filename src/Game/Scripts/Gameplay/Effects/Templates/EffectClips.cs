@@ -53,7 +53,6 @@ public static class EffectClips
     {
         CardEffects.Dublicat => 1.6f,
         CardEffects.Burn => 0.5f,
-        CardEffects.Unblock => 2f,
         _ => 2.4f,
     };
 
@@ -61,7 +60,7 @@ public static class EffectClips
     {
         CardEffects.Block => new AnimationClip(EffectStates.Apply, LockApplySeconds).WithSampler(OpenLock)
             .AddEvent(LockApplySeconds, EffectStates.ApplyEvent),
-        CardEffects.Unblock => new AnimationClip(EffectStates.Apply, LockApplySeconds).WithSampler(TurnKey)
+        CardEffects.Unblock => new AnimationClip(EffectStates.Apply, LockApplySeconds).WithSampler((go, t) => Burst(go, t, 0.3f))
             .AddEvent(LockApplySeconds, EffectStates.ApplyEvent),
         CardEffects.Dublicat => new AnimationClip(EffectStates.Apply, DuplicateApplySeconds).WithSampler((go, t) => Burst(go, t, 0.8f))
             .AddEvent(DuplicateApplySeconds, EffectStates.ApplyEvent),
@@ -92,13 +91,10 @@ public static class EffectClips
         switch (type)
         {
             case CardEffects.Dublicat:
-                if (Visual(go)?.Find(EffectTemplateParts.BadgeName) is { } badge) badge.LocalScale = Uniform(1f + 0.08f * wave);
+                if (Part(go, EffectTemplateParts.BadgeName) is { } badge) badge.LocalScale = Uniform(1f + 0.08f * wave);
                 break;
             case CardEffects.Burn:
                 if (Part(go, EffectTemplateParts.FlameName) is { } flame) flame.LocalScale = new Vector3(1f + 0.08f * wave, 1f + 0.18f * MathF.Abs(wave), 1f);
-                break;
-            case CardEffects.Unblock:
-                if (Part(go, EffectTemplateParts.KeyName) is { } key) key.LocalRotation = 4f * wave;
                 break;
         }
     }
@@ -127,11 +123,6 @@ public static class EffectClips
             shackle.LocalPosition = new Vector3(0f, 16f * lift, -0.01f);
         }
         if (Visual(go) is { } visual) visual.LocalScale = Uniform(1f + 0.12f * MathF.Sin(Math.Clamp((t - 0.4f) / 0.6f, 0f, 1f) * MathF.PI));
-    }
-
-    private static void TurnKey(GameObject go, float t)
-    {
-        if (Part(go, EffectTemplateParts.KeyName) is { } key) key.LocalRotation = -90f * Smooth(Math.Clamp(t / 0.6f, 0f, 1f));
     }
 
     /// <summary>Grows and fades the visual (a pop).</summary>

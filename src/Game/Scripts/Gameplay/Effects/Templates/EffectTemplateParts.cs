@@ -68,6 +68,14 @@ public static class EffectTemplateParts
     public static SpriteRenderer Picture(Transform parent, string name, string path, Vector2 size, Vector3 local = default) =>
         Picture(Child(parent, name, local), path, size);
 
+    /// <summary>A part the clips may scale: a holder at the place with the picture on a child, so the clips' scale multiplies the picture's size.</summary>
+    public static GameObject ScalablePicture(Transform parent, string name, string path, Vector2 size, Vector3 local = default)
+    {
+        var holder = Child(parent, name, local);
+        Picture(holder.Transform, "Picture", path, size);
+        return holder;
+    }
+
     /// <summary>A counter badge at a place on the card.</summary>
     public static EffectCounter Counter(Transform parent, Vector3 local, int shownFrom = 1)
     {

@@ -1,0 +1,140 @@
+using Game.Tests.Support;
+using Platform.Hosting;
+using Platform.Objects;
+using TalvenorEngine;
+using TalvenorEngine.Tutorials;
+
+namespace Game.Tests.Gameplay.Effects;
+
+/// <summary>The lucky card on the table: the tap, the spin, the prize card and its coins, and the tutorial's joker.</summary>
+public sealed class LuckyCardTests
+{
+    private static string Level(params TestCard[] more) =>
+        TestLevel.Xml(4, [new TestCard(0, 0, CardValues.Two, Effect: CardEffects.LuckyCard, Parameter: 0), .. more]);
+
+    private static (Card Lucky, LuckyCardEffect Effect, List<WheelSector.SectorData> Won) Start(TableHost t)
+    {
+        t.RunDeal();
+        t.Settle();
+        t.Host.RunSeconds(1f); // past the table's own 2 s touch pause from its start
+        var lucky = t.Table.CardsOnThePlayingField[0];
+        var effect = Assert.IsType<LuckyCardEffect>(lucky.Effect);
+        var won = new List<WheelSector.SectorData>();
+        effect.SpinWheel!.OnEndSpin += won.Add;
+        return (lucky, effect, won);
+    }
+
+    [Fact]
+    public void ATapSpinsTheWheelAndItsCardBecomesTheOpenCardWithItsCoinsWhileTheLuckyCardLeaves()
+    {
+        using var t = new TableHost(5, Level(new TestCard(-200, 250, CardValues.Nine)));
+        var (lucky, effect, won) = Start(t);
+        Assert.Equal(CardArtCatalog.WheelSectorCount, effect.SpinWheel!.ActiveSectors.Count);
+        Assert.Contains(effect.SpinWheel.ActiveSectors, s => s.GetSectorData!.Value == CardValues.Joker);
+        var coins = t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag);
+
+        t.Tap(lucky);
+        Assert.True(effect.IsActivated);
+        Assert.False(t.Table.CanTouch);
+        Assert.False(lucky.IsInteractable);
+        Assert.True(t.Playing(EffectSounds.LuckyCardSpin));
+        Assert.Equal(1, t.Table.CardBuffer.Count);
+        var streak = t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag) - coins;
+        Assert.True(streak > 0);
+        t.Host.RunUntil(() => effect.SpinWheel.Spinning, "the wheel to spin", 120);
+        t.Host.RunUntil(() => won.Count > 0, "the wheel to stop", 300);
+        Assert.False(t.Table.CanTouch);
+        Assert.NotNull(effect.CurrentPickedCard);
+
+        t.Host.RunUntil(() => !t.Table.CardsOnThePlayingField.Contains(lucky), "the lucky card to leave", 600);
+        var prize = Assert.Single(won);
+        var open = t.Table.GetActiveCard()!;
+        Assert.Equal(prize.Value, open.Data.Value);
+        Assert.Equal(prize.Value == CardValues.Joker, open.IsWildCard);
+        Assert.Equal(coins + streak + prize.Coins * LevelBetController.Instance.CurrentBetMultiplier,
+            t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag));
+        Assert.Contains(lucky, t.Table.CardsInPool);
+        Assert.True(lucky.IsInteractable);
+        Assert.True(t.Table.CanTouch);
+        Assert.Equal(-360f * effect.SpinWheel.SpinTime + (effect.SpinWheel.ItemNumber - 0.5f) * effect.SpinWheel.AnglePerItem,
+            effect.SpinWheel.Arrow!.LocalRotation, 3);
+    }
+
+    [Fact]
+    public void WhileTheLuckyCardTutorialRunsTheWheelStopsOnTheJoker()
+    {
+        using var t = new TableHost(5, Level(new TestCard(-200, 250, CardValues.Nine)));
+        var tutorials = new GameObject("Tutorial System").AddComponent<TutorialSystem>();
+        tutorials.CurrentTutorial = SpinWheel.LuckyCardTutorial;
+        var (lucky, _, won) = Start(t);
+
+        t.Tap(lucky);
+        t.Host.RunUntil(() => won.Count > 0, "the wheel to stop", 600);
+        t.Settle();
+
+        Assert.Equal(CardValues.Joker, won[0].Value);
+        Assert.True(t.Table.GetActiveCard()!.IsWildCard);
+        Assert.Equal(CardValues.Joker, t.Table.CurrentValue);
+    }
+
+    [Fact]
+    public void UndoAfterTheSpinGivesBackTheLuckyCardAndThePreviousOpenCard()
+    {
+        using var t = new TableHost(5, Level(new TestCard(-200, 250, CardValues.Nine)));
+        var (lucky, _, _) = Start(t);
+        var opener = t.Table.GetActiveCard()!;
+        t.Tap(lucky);
+        t.Host.RunUntil(() => !t.Table.CardsOnThePlayingField.Contains(lucky), "the lucky card to leave", 600);
+        t.Settle();
+
+        t.Table.RemoveCardsDataFromBuffer();
+        t.Host.RunFrames(5);
+
+        var back = t.Table.CardsOnThePlayingField.Single(c => c.Data.Effect == CardEffects.LuckyCard);
+        var effect = Assert.IsType<LuckyCardEffect>(back.Effect);
+        Assert.False(effect.IsActivated);
+        Assert.True(back.IsInteractable);
+        Assert.Equal(System.Numerics.Vector3.One, back.Transform.LocalScale);
+        Assert.Equal(opener.Data.Value, t.Table.CurrentValue);
+        Assert.Single(t.Table.CardsInCollection);
+    }
+}
+
+/// <summary>The wheel by itself: its sectors round the wheel and where the arrow stops.</summary>
+public sealed class SpinWheelTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void WithFourSectorsASpinThatWinsSectorTwoEndsThreeTurnsPastItsMiddle()
+    {
+        var wheel = new GameObject("Wheel").AddComponent<SpinWheel>();
+        var sectors = new GameObject("Sectors");
+        sectors.Transform.SetParent(wheel.Transform, false);
+        for (var i = 0; i < 5; i++)
+        {
+            var sector = new GameObject("Sector " + i).AddComponent<WheelSector>();
+            sector.Transform.SetParent(sectors.Transform, false);
+        }
+        var arrow = new GameObject("Arrow");
+        arrow.Transform.SetParent(wheel.Transform, false);
+        wheel.SectorsContent = sectors.Transform;
+        wheel.Arrow = arrow.Transform;
+        float[] weights = [0f, 0f, 1f, 0f];
+        wheel.Init(weights.Select((w, i) => new WheelSector.SectorData(i, CardSuits.Hearts, CardValues.Ace + i, 100, w)).ToList());
+        WheelSector.SectorData? won = null;
+        wheel.OnEndSpin += d => won = d;
+
+        Assert.Equal(-90f, wheel.AnglePerItem);
+        Assert.False(sectors.Transform.GetChild(4).GameObject.ActiveSelf);
+        Assert.Equal(-135f, sectors.Transform.GetChild(2).LocalRotation);
+        wheel.StartSpin();
+        host.RunUntil(() => won is not null, "the spin to end", 400);
+
+        Assert.Equal(2, won!.Id);
+        Assert.Equal(-1215f, arrow.Transform.LocalRotation, 3);
+        Assert.False(wheel.Spinning);
+    }
+}
