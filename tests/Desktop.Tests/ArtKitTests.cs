@@ -57,7 +57,12 @@ public sealed class ArtKitTests
     [InlineData("card-back:style=9")]
     [InlineData("button:color=chartreuse")]
     [InlineData("icon:teapot")]
-        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14 + 3 + 4 + 3 * 11 + 18 + 21, catalog.Entries.Count);
+    [InlineData("booster:hurricane")]
+    [InlineData("effect-lock:kind=11")]
+    [InlineData("effect-stamp-letter:letter=A")]
+    [InlineData("effect-wheel:sectors=0")]
+    [InlineData("effect-counter:value=100")]
+    [InlineData("effect:dragon")]
     [InlineData("wallpaper:stripes")]
     [InlineData("")]
     public void UnknownRecipesPaintAPlaceholderAndWarnOnce(string recipe)
