@@ -8,26 +8,9 @@ public static class StartupBenchmark
 
     public static int Run()
     {
-        if (!DesktopLauncher.HasDisplay(out var message))
-        {
-            Console.Error.WriteLine(message);
-            return 1;
-        }
-        var samples = new List<double>();
-        for (var i = 0; i < Launches; i++)
-        {
-            var (exit, error) = DesktopLauncher.Run(["--exit-after", "0.5"], TimeSpan.FromSeconds(60));
-            var ms = DesktopLauncher.Figure(error, "first-frame-ms");
-            if (exit != 0 || ms is null)
-            {
-                Console.Error.WriteLine($"launch {i + 1}: exit {exit}, no first-frame-ms line.\n{error}");
-                return 1;
-            }
-            samples.Add(ms.Value);
-            Console.WriteLine($"launch {i + 1}: first-frame-ms={ms.Value:0}");
-        }
-        Console.WriteLine($"startup: {Statistics.Median(samples):0} ms median to the first frame " +
-                          $"(min {samples.Min():0}, max {samples.Max():0}, {Launches} launches)");
+        var samples = LaunchSampler.Sample("first-frame-ms", Launches, "0.5");
+        if (samples is null) return 1;
+        Console.WriteLine($"startup: {LaunchSampler.Summary(samples)} to the first frame ({LaunchSampler.Spread(samples)})");
         return 0;
     }
 }

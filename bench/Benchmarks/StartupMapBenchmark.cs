@@ -10,28 +10,11 @@ public static class StartupMapBenchmark
 
     public static int Run()
     {
-        if (!DesktopLauncher.HasDisplay(out var message))
-        {
-            Console.Error.WriteLine(message);
-            return 1;
-        }
-        var samples = new List<double>();
-        for (var i = 0; i < Launches; i++)
-        {
-            var (exit, error) = DesktopLauncher.Run(["--exit-after", "3"], TimeSpan.FromSeconds(60));
-            var ms = DesktopLauncher.Figure(error, "map-frame-ms");
-            if (exit != 0 || ms is null)
-            {
-                Console.Error.WriteLine($"launch {i + 1}: exit {exit}, no map-frame-ms line.\n{error}");
-                return 1;
-            }
-            samples.Add(ms.Value);
-            Console.WriteLine($"launch {i + 1}: map-frame-ms={ms.Value:0}");
-        }
-        var median = Statistics.Median(samples);
-        Console.WriteLine($"startup-map: {median:0} ms median from launch to the map's first frame " +
-                          $"(min {samples.Min():0}, max {samples.Max():0}, {Launches} launches; target under {TargetMilliseconds:0} ms: " +
-                          $"{(median < TargetMilliseconds ? "met" : "missed")})");
+        var samples = LaunchSampler.Sample("map-frame-ms", Launches, "3");
+        if (samples is null) return 1;
+        var met = Statistics.Median(samples) < TargetMilliseconds ? "met" : "missed";
+        Console.WriteLine($"startup-map: {LaunchSampler.Summary(samples)} from launch to the map's first frame " +
+                          $"({LaunchSampler.Spread(samples)}; target under {TargetMilliseconds:0} ms: {met})");
         return 0;
     }
 }
