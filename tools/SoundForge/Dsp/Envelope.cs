@@ -63,6 +63,33 @@ public static class Envelope
         return u >= 1.0 ? 0.0 : 1.0 - SmoothStep(u);
     }
 
+    /// <summary>
+    /// Scales a rendered note in place by its velocity, with a smooth rise over the first
+    /// <paramref name="attackSamples"/> samples and, from <paramref name="offSample"/> on, an
+    /// exponential release with time constant <paramref name="release"/> seconds.
+    /// </summary>
+    public static void ApplyNoteGain(double[] output, double velocity, int attackSamples, int offSample, double release)
+    {
+        double releaseStep = DetMath.Exp(-1.0 / (release * SampleRate.Hz));
+        double damp = 1.0;
+        for (int i = 0; i < output.Length; i++)
+        {
+            double gain = velocity;
+            if (i < attackSamples)
+            {
+                gain *= SmoothStep(i / (double)attackSamples);
+            }
+
+            if (i >= offSample)
+            {
+                gain *= damp;
+                damp *= releaseStep;
+            }
+
+            output[i] *= gain;
+        }
+    }
+
     /// <summary>Half-cosine ease from 0 to 1.</summary>
     public static double SmoothStep(double u)
     {

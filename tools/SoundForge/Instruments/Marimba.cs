@@ -51,25 +51,7 @@ public sealed class Marimba : IInstrument
         }
 
         int attack = SampleRate.Samples(0.0015);
-        double releaseStep = DetMath.Exp(-1.0 / (release * SampleRate.Hz));
-        double damp = 1.0;
-        for (int i = 0; i < length; i++)
-        {
-            double gain = velocity;
-            if (i < attack)
-            {
-                gain *= Envelope.SmoothStep(i / (double)attack);
-            }
-
-            if (i >= offSample)
-            {
-                gain *= damp;
-                damp *= releaseStep;
-            }
-
-            output[i] *= gain;
-        }
-
+        Envelope.ApplyNoteGain(output, velocity, attack, offSample, release);
         return output;
     }
 }

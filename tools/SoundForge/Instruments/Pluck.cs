@@ -42,25 +42,7 @@ public sealed class Pluck : IInstrument
             }
         }
 
-        double releaseStep = DetMath.Exp(-1.0 / (release * SampleRate.Hz));
-        double damp = 1.0;
-        for (int i = 0; i < length; i++)
-        {
-            double gain = velocity;
-            if (i < attack)
-            {
-                gain *= Envelope.SmoothStep(i / (double)attack);
-            }
-
-            if (i >= offSample)
-            {
-                gain *= damp;
-                damp *= releaseStep;
-            }
-
-            output[i] *= gain;
-        }
-
+        Envelope.ApplyNoteGain(output, velocity, attack, offSample, release);
         return output;
     }
 }
