@@ -1,7 +1,8 @@
 // The level scene: a camera over the felt, the card table (the Gameplay object, scaled so that one
 // table unit is one pixel of the 540 x 960 table, with the playing field, the deck, the open pile
 // and a pool of cards made from the card template), the boosters' controller, the top panel with
-// the coins and the combo panel, and the scene's wiring. The initializer's "Start" event deals the
+// the coins and the combo panel, the bottom bar of power-up buttons, and the scene's wiring. The
+// initializer's "Start" event deals the
 // level; the game events of the table are wired through custom events: the field's last card
 // completes the level, a won or lost level returns to the map, and running out of cards gives up
 // until the level windows arrive to offer extra cards. A developer launch (--level) sets the
@@ -57,7 +58,8 @@ public static class LevelScene
         Subscribe(GameEventNames.CompleteLevelFail, exit, nameof(LevelSceneExit.ReturnToMap));
         Subscribe(GameEventNames.OutOfCardsInDeck, exit, nameof(LevelSceneExit.GiveUpWhenStuck));
 
-        LevelTopPanel.Build();
+        var top = LevelTopPanel.Build();
+        if (top.Transform.Parent is { } canvas) BottomPanelLayout.Build(canvas, EngineObject.FindObjectOfType<UIManager>(true));
 
         var initializer = new GameObject("Initializer").AddComponent<LevelInitializer>();
         initializer.Events.Add(new CustomEvent("Start")

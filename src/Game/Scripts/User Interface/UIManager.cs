@@ -1,6 +1,9 @@
 // The level screen's panels and the few operations its buttons use. Filled in by the level
-// interface's own work; until then it holds the top panel and the bottom panel for the table's
-// calls.
+// interface's own work; until then it holds the top panel and the bottom panel, hides the
+// extra-cards and exit buttons for the power-ups, and the exit button's confirmation only logs
+// until the exit window arrives.
+using Modules;
+using Platform.Diagnostics;
 using Platform.Objects;
 
 public class UIManager : Behaviour
@@ -26,4 +29,14 @@ public class UIManager : Behaviour
     }
 
     protected override void Awake() => instance = this;
+
+    public void HideExtraCardsButton() => _bottomPanel?.HideExtraCardsButton();
+
+    public void HideExitButton() => _bottomPanel?.HideExitButton();
+
+    /// <summary>Asks to confirm leaving the level; the exit window comes with the level windows' own work.</summary>
+    [SceneCallable]
+    public void ShowExitConfirmation_Exit() => Log.Info(ExitNotThereYet);
+
+    public const string ExitNotThereYet = "The exit window is not in this scene yet; the level goes on.";
 }
