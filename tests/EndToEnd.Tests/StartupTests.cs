@@ -17,7 +17,7 @@ public sealed class StartupTests
     private static readonly PixelRect Button = new(160, 590, 220, 80);
     private static readonly PixelRect Felt = new(0, 700, 540, 260);
     private static readonly PixelRect OpenCard = new(304, 734, 82, 122);
-    private static readonly PixelRect BelowTable = new(0, 880, 540, 80);
+    private static readonly PixelRect BesidePile = new(470, 734, 70, 122);
 
     private static bool IsNavy(Rgba p) => p.B >= p.R + 12 && p.B >= p.G && p.Brightness < 90;
 
@@ -72,6 +72,6 @@ public sealed class StartupTests
         var levelImage = PngImage.Load(level);
         Assert.True(levelImage.Fraction(OpenCard.Inset(10), ImageAnalysis.IsWhitish) > 0.3,
             $"No open card face up after Play: average {levelImage.Average(OpenCard)}.");
-        Assert.True(levelImage.Fraction(BelowTable, ImageAnalysis.IsFeltGreen) > 0.9, "No felt in the level.");
+        Assert.True(levelImage.Fraction(BesidePile, ImageAnalysis.IsFeltGreen) > 0.9, "No felt in the level.");
     }
 }

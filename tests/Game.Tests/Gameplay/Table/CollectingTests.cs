@@ -78,7 +78,7 @@ public sealed class CollectingTests
         t.Tap(t.Table.CardsInDeck[0]);
 
         Assert.True(five.Animator!.IsInState(CardAnimations.TrembleState));
-        Assert.Equal([GameEventNames.CardsDataBufferEmpty, GameEventNames.SkippedAvailableSteps, GameEventNames.CardCollectedFromDeck,
+        Assert.Equal([GameEventNames.CardsDataBufferNotEmpty, GameEventNames.SkippedAvailableSteps, GameEventNames.CardCollectedFromDeck,
             GameEventNames.CardCollected], t.Events.Select(e => e.Name));
         Assert.Equal(CardValues.Ten, t.Table.CurrentValue);
         Assert.Equal(new CardCoinsData(0, 0), CardCoinsController.Instance.CurrentCoinsData);

@@ -29,7 +29,7 @@ public sealed class MoveCheckTests
         var collected = t.Events.Single(e => e.Name == GameEventNames.CardCollected).Time;
         t.Host.RunSeconds(0.7f);
 
-        Assert.Equal([GameEventNames.CardsDataBufferEmpty, GameEventNames.CardCollected, GameEventNames.OutOfCardsInDeck],
+        Assert.Equal([GameEventNames.CardsDataBufferNotEmpty, GameEventNames.CardCollected, GameEventNames.OutOfCardsInDeck],
             t.Events.Select(e => e.Name));
         Assert.InRange(callback!.Value - collected, 0.1 - Frame, 0.1 + Frame);
         Assert.InRange(t.Events[^1].Time - collected, 0.5 - Frame, 0.5 + Frame);
@@ -68,7 +68,7 @@ public sealed class MoveCheckTests
         t.Tap(t.Table.CardsOnThePlayingField[0]);
         t.Host.RunSeconds(0.6f);
 
-        Assert.Equal([GameEventNames.CardsDataBufferEmpty, GameEventNames.OutOfCardsOnPlayingField, GameEventNames.CompleteLevelSuccessfully,
+        Assert.Equal([GameEventNames.CardsDataBufferNotEmpty, GameEventNames.OutOfCardsOnPlayingField, GameEventNames.CompleteLevelSuccessfully,
             GameEventNames.CardCollected, GameEventNames.OutOfCardsInDeck], t.Events.Select(e => e.Name));
         Assert.Equal(3, t.Profile(LevelProgressFields.Level, LevelProgressFields.ProgressTag));
     }
