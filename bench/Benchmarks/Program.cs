@@ -11,6 +11,7 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["frame-draw"] = ("the same scene in the window under $DISPLAY: update, collect and draw per frame", FrameDrawBenchmark.Run),
     ["profile"] = ("one whole profile write and 1000 consecutive field changes, headless", ProfileBenchmark.Run),
     ["deal"] = ("headless: deal the largest packaged level onto the real level scene (Gameplay.LoadLevel), median of 200", DealBenchmark.Run),
+    ["collect"] = ("headless: one collection with the undo snapshot, the coin streak and the combo on the real level scene, and its undo, medians of 300", CollectBenchmark.Run),
     ["levelbot"] = ("full greedy bot plays of every packaged level (deal and play), plays a second", LevelBotBenchmark.Run),
 };
 

@@ -1,6 +1,8 @@
 // A developer aid (--debug-cards): whenever the card table settles in a new state, prints where its
 // cards are on the window (pixels from the top-left corner) and which field cards the open card
-// takes, so a script can click them. One "table" line, then one "table-card" line per field card.
+// takes, so a script can click them. One "table" line, then one "table-card" line per field card,
+// then one "table-hud" line with the coin streak's running total, the combo's count, and
+// whether the undo button shows.
 using System.Globalization;
 using System.Numerics;
 using Platform.Engine;
@@ -39,6 +41,11 @@ public sealed class CardReport(TextWriter output)
             lines.Add(Invariant($"table-card value={card.Data.Value} suit={card.Data.Suit} faceup={card.IsActive} ") +
                 Invariant($"collectable={card.IsActive && card.IsPlayable && table.CanCollect(card)} ") + Place("at", card, camera, screenHeight));
         }
+        var streak = CardCoinsController.Instance.CurrentCoinsData.Coins;
+        var combo = ComboPanel.Instance;
+        var undo = UIManager.Instance?.BottomPanel?.UndoButton;
+        lines.Add(Invariant($"table-hud streak={streak} combo={combo?.ComboValue ?? 0} ") +
+            (undo != null && undo.GameObject.ActiveInHierarchy ? "undo=shown" : "undo=hidden"));
         return string.Join('\n', lines);
     }
 

@@ -29,7 +29,7 @@ public sealed class UndoButtonTests
     }
 
     private static (CardValues Value, float X, float Y, bool FaceUp)[] Field(TableHost t) =>
-        t.Table.CardsOnThePlayingField.Select(c => (c.Data.Value, MathF.Round(c.Transform.LocalPosition.X, 2), MathF.Round(c.Transform.LocalPosition.Y, 2), c.IsActive))
+        t.Table.CardsOnThePlayingField.Select(c => (c.Data.Value, X: MathF.Round(c.Transform.LocalPosition.X, 2), Y: MathF.Round(c.Transform.LocalPosition.Y, 2), FaceUp: c.IsActive))
             .OrderBy(c => c.X).ThenBy(c => c.Y).ToArray();
 
     [Fact]
