@@ -8,6 +8,7 @@
 //   card-wild:value=V          wild card; V 0 is the joker (a star card), 1..13 a rainbow rank
 //   card-back:style=N          card back; 1 navy with a gold lattice, 2 crimson diamonds, 3 teal waves
 //   table:felt                 the green felt of the table
+//   character:NAME             standing character; captain, lorna, bertil
 //   panel:style=N              interface panel (nine-slice); 1 cream and gold, 2 navy, 3 white, 4 felt inset
 //   button:color=C             raised button (nine-slice); green, blue, red, orange, purple, yellow, gray
 //   icon:NAME                  icon; coin, star, joker, undo, extra-cards, settings, exit, lock, key,
@@ -92,6 +93,10 @@ public sealed class ArtKit
                 var color = r.GetText("color", r.GetText("name", "green"));
                 if (!ButtonPainter.Colors.TryGetValue(color, out var rgba)) return Fail(out error, $"no button colour '{color}'");
                 ButtonPainter.Paint(c, rgba);
+                return true;
+            case "character":
+                var figure = r.GetText("name", "");
+                if (!CharacterPainter.TryPaint(c, figure)) return Fail(out error, $"no character '{figure}'");
                 return true;
             case "icon":
                 var name = r.GetText("name", "");

@@ -1,12 +1,12 @@
 // The level scene: a camera over the felt, the card table (the Gameplay object, scaled so that one
 // table unit is one pixel of the 540 x 960 table, with the playing field, the deck, the open pile
 // and a pool of cards made from the card template), the boosters' controller, the top panel with
-// the coins and the combo panel, the bottom bar of power-up buttons, and the scene's wiring. The
-// initializer's "Start" event deals the
-// level; the game events of the table are wired through custom events: the field's last card
-// completes the level, a won or lost level returns to the map, and running out of cards gives up
-// until the level windows arrive to offer extra cards. A developer launch (--level) sets the
-// profile's level before the table reads it.
+// the coins and the combo panel, the bottom bar of power-up buttons, the level's own controls and
+// windows (the give-up button, the exit confirmation), and the scene's wiring. The initializer's
+// "Start" event deals the level; the game events of the table are wired through custom events: the
+// field's last card completes the level, a won or lost level returns to the map, and running out
+// of cards offers giving up. The table's "Drop Cards" event lets the field's cards fall away when
+// the player leaves. A developer launch (--level) sets the profile's level before the table reads it.
 using System.Numerics;
 using Modules;
 using Platform.Input;
@@ -27,6 +27,11 @@ public static class LevelScene
 
     /// <summary>Cards made for the pool when the scene loads; it grows when a level needs more.</summary>
     public const int PoolSize = 64;
+
+    /// <summary>How the field's cards fall off the table when the player leaves the level.</summary>
+    public static readonly Vector3 DropOffset = new(0f, -1200f, 0f);
+    public const float DropSeconds = 0.5f;
+    public const float DropStepSeconds = 0.02f;
 
     private static Prefab? cardTemplate;
 
@@ -56,10 +61,12 @@ public static class LevelScene
         Subscribe(GameEventNames.OutOfCardsOnPlayingField, gameplay, nameof(Gameplay.CompleteLevel));
         Subscribe(GameEventNames.CompleteLevelSuccessfully, exit, nameof(LevelSceneExit.ReturnToMap));
         Subscribe(GameEventNames.CompleteLevelFail, exit, nameof(LevelSceneExit.ReturnToMap));
-        Subscribe(GameEventNames.OutOfCardsInDeck, exit, nameof(LevelSceneExit.GiveUpWhenStuck));
 
         var top = LevelTopPanel.Build();
-        if (top.Transform.Parent is { } canvas) BottomPanelLayout.Build(canvas, EngineObject.FindObjectOfType<UIManager>(true));
+        var manager = EngineObject.FindObjectOfType<UIManager>(true)!;
+        var canvas = top.Transform.Parent!;
+        BottomPanelLayout.Build(canvas, manager);
+        LevelInterface.Build(canvas, manager);
 
         var initializer = new GameObject("Initializer").AddComponent<LevelInitializer>();
         initializer.Events.Add(new CustomEvent("Start")
@@ -101,6 +108,10 @@ public static class LevelScene
         gameplay.CardTemplate = template;
         gameplay.BoostersController = boosters;
         gameplay.ValuesContainers.Add(reward);
+        var drop = new CustomEvent(UIManager.DropCardsEvent);
+        drop.DynamicCalls += () => gameplay.ShiftCardsToPoolForTime(gameplay.CardsOnThePlayingField, DropOffset, DropSeconds, DropStepSeconds,
+            CardDynamicsTypes.Type1, (Action?)null, false);
+        gameplay.Events.Add(drop);
         return gameplay;
     }
 

@@ -1,17 +1,28 @@
-// The level screen's panels and the few operations its buttons use. Filled in by the level
-// interface's own work; until then it holds the top panel and the bottom panel, hides the
-// extra-cards and exit buttons for the power-ups, and the exit button's confirmation only logs
-// until the exit window arrives.
+// The level screen's panels and the few operations its buttons use: the no-coins notice, hiding
+// the extra-cards and exit buttons, the combo information, and the confirmation before giving up
+// or leaving a level. Leaving reports the level as left, drops the table's cards, records a loss
+// and returns to the map a second later.
+using System.Collections;
+using Architecture.WindowManagment;
 using Modules;
-using Platform.Diagnostics;
 using Platform.Objects;
+using Platform.Routines;
+using TalvenorEngine;
 
 public class UIManager : Behaviour
 {
+    public const string ExitButtonHideEvent = "Hide";
+    public const string DropCardsEvent = "Drop Cards";
+    public const string LeaveResult = "leave";
+    public const float LeaveSeconds = 1f;
+
     private static UIManager? instance;
 
     [SerializeField] private TopPanel? _topPanel;
     [SerializeField] private BottomPanel? _bottomPanel;
+    [SerializeField] private UserInterfaceElement? _noCoinsWindow;
+    [SerializeField] private UserInterfaceElement? _exitButton;
+    [SerializeField] private BaseWindow? _comboInfoWindow;
 
     /// <summary>The manager of the loaded level scene; null while none is loaded.</summary>
     public static UIManager? Instance => instance == null ? null : instance;
@@ -28,15 +39,75 @@ public class UIManager : Behaviour
         set => _bottomPanel = value;
     }
 
+    public UserInterfaceElement? NoCoinsWindow
+    {
+        get => _noCoinsWindow;
+        set => _noCoinsWindow = value;
+    }
+
+    public UserInterfaceElement? ExitButton
+    {
+        get => _exitButton;
+        set => _exitButton = value;
+    }
+
+    public BaseWindow? ComboInfoWindow
+    {
+        get => _comboInfoWindow;
+        set => _comboInfoWindow = value;
+    }
+
     protected override void Awake() => instance = this;
 
+    [SceneCallable]
+    public void ShowNoCoinsWindow() => _noCoinsWindow?.GameObject.SetActive(true);
+
+    /// <summary>The bottom bar's extra-cards button hides (the button itself comes with the power-ups).</summary>
+    [SceneCallable]
     public void HideExtraCardsButton() => _bottomPanel?.HideExtraCardsButton();
 
-    public void HideExitButton() => _bottomPanel?.HideExitButton();
-
-    /// <summary>Asks to confirm leaving the level; the exit window comes with the level windows' own work.</summary>
     [SceneCallable]
-    public void ShowExitConfirmation_Exit() => Log.Info(ExitNotThereYet);
+    public void HideExitButton() => _exitButton?.InvokeEvent(ExitButtonHideEvent);
 
-    public const string ExitNotThereYet = "The exit window is not in this scene yet; the level goes on.";
+    [SceneCallable]
+    public void ShowComboInfoWindow() => _comboInfoWindow?.Display();
+
+    /// <summary>Asks to confirm giving up; a confirmed quit completes the level, which loses it.</summary>
+    [SceneCallable]
+    public void ShowExitConfirmation_GiveUp()
+    {
+        var window = WindowManager.Instance.GetWindow<ExitConfirmationWindow>();
+        if (window is null) return;
+        window.QuitCallback = () => Gameplay.Instance?.CompleteLevel();
+        window.Show();
+    }
+
+    /// <summary>Asks to confirm leaving; a confirmed quit leaves the level for the map.</summary>
+    [SceneCallable]
+    public void ShowExitConfirmation_Exit()
+    {
+        var window = WindowManager.Instance.GetWindow<ExitConfirmationWindow>();
+        if (window is null) return;
+        window.QuitCallback = LeaveLevel;
+        window.Show();
+    }
+
+    private void LeaveLevel()
+    {
+        var table = Gameplay.Instance;
+        if (table is not null)
+        {
+            table.SendLevelFinishEvent(LeaveResult);
+            table.InvokeEvent(DropCardsEvent);
+            table.UpdateProgress(false);
+        }
+        Player.SetValueFieldWithName(LevelProgressFields.LastLevelLost, LevelProgressFields.ProgressTag, true);
+        StartRoutine(ReturnToMap());
+    }
+
+    private static IEnumerator ReturnToMap()
+    {
+        yield return new WaitForSecondsRealtime(LeaveSeconds);
+        ScenesController.Instance?.LoadScene(Scenes.MAP);
+    }
 }

@@ -49,20 +49,4 @@ public sealed class LevelSceneTests
         Assert.Equal(opens ? 1 : 0, LevelProgressFields.GetInt(LevelProgressFields.LevelCount, LevelProgressFields.CountTag));
         if (opens) Assert.Equal(level, TalvenorEngine.Gameplay.Instance!.CurrentLevel);
     }
-
-    [Fact]
-    public void ATableLeftWithNoMoveAndNoDeckGivesUpUntilExtraCardsCanBeOffered()
-    {
-        using var t = new TableHost(3, TestLevel.Xml(1, new TestCard(-150, 100, CardValues.Queen), new TestCard(150, 100, CardValues.Two)));
-        t.RunDeal();
-        t.Settle();
-        t.Tap(t.Table.CardsOnThePlayingField[0]);
-
-        t.Host.RunSeconds(1.4f);
-        Assert.True(t.Raised(GameEventNames.OutOfCardsInDeck));
-        Assert.False(t.Raised(GameEventNames.CompleteLevelFail));
-        t.Host.RunSeconds(0.3f);
-        Assert.True(t.Raised(GameEventNames.CompleteLevelFail));
-        Assert.Equal(1, t.Profile(LevelProgressFields.LastLevelLost, LevelProgressFields.ProgressTag));
-    }
 }

@@ -98,6 +98,7 @@ public static class CardArtCatalog
     /// <summary>Declares every painted sprite of the game in the catalogue.</summary>
     public static void Register(SpriteCatalog catalog)
     {
+        CharacterArt.Register(catalog);
         for (var suit = 1; suit <= SuitCount; suit++)
         {
             for (var value = 1; value <= 13; value++)

@@ -1,0 +1,195 @@
+// The level scene's "really leave?" window: it shows what the level costs at the current bet and
+// offers to quit (running the opener's quit callback), to go on playing, or to replay the level for
+// a rewarded ad, which grants one level ticket and spends it on the new start. The buttons are wired
+// only once the window has finished showing, and unwired as soon as it starts hiding.
+using System.Globalization;
+using System.Numerics;
+using Architecture.WindowManagment;
+using Pellwick;
+using Platform.Diagnostics;
+using Platform.Interface;
+using Platform.Objects;
+using Platform.Tweens;
+using TalvenorEngine;
+
+public class ExitConfirmationWindow : Window
+{
+    public const string ReplayPlacement = "replay_level";
+    public const string ReplayResult = "restart_ad";
+    public const float StepSeconds = 0.3f;
+
+    [SerializeField] private Button? missclickButton;
+    [SerializeField] private Button? quitButton;
+    [SerializeField] private Button? continueButton;
+    [SerializeField] private Button? replayButton;
+    [SerializeField] private Label? coinsText;
+    [SerializeField] private CanvasGroup? fader;
+    [SerializeField] private CanvasGroup? cloudGroup;
+    [SerializeField] private CanvasGroup? mainWindow;
+    [SerializeField] private Vector2 windowClosedPos;
+    [SerializeField] private Vector2 windowOpenedPos;
+    [SerializeField] private CanvasGroup? characterGroup;
+    [SerializeField] private Vector2 characterClosedPos;
+    [SerializeField] private Vector2 characterOpenedPos;
+    private readonly object tweenTarget = new();
+    private Action? quitCallback;
+    private bool subscribed;
+
+    public Button? MissclickButton { get => missclickButton; set => missclickButton = value; }
+
+    public Button? QuitButton { get => quitButton; set => quitButton = value; }
+
+    public Button? ContinueButton { get => continueButton; set => continueButton = value; }
+
+    public Button? ReplayButton { get => replayButton; set => replayButton = value; }
+
+    public Label? CoinsText { get => coinsText; set => coinsText = value; }
+
+    public CanvasGroup? Fader { get => fader; set => fader = value; }
+
+    public CanvasGroup? CloudGroup { get => cloudGroup; set => cloudGroup = value; }
+
+    public CanvasGroup? MainWindow { get => mainWindow; set => mainWindow = value; }
+
+    public Vector2 WindowClosedPos { get => windowClosedPos; set => windowClosedPos = value; }
+
+    public Vector2 WindowOpenedPos { get => windowOpenedPos; set => windowOpenedPos = value; }
+
+    public CanvasGroup? CharacterGroup { get => characterGroup; set => characterGroup = value; }
+
+    public Vector2 CharacterClosedPos { get => characterClosedPos; set => characterClosedPos = value; }
+
+    public Vector2 CharacterOpenedPos { get => characterOpenedPos; set => characterOpenedPos = value; }
+
+    /// <summary>What a confirmed quit runs; forgotten when the window closes.</summary>
+    public Action? QuitCallback
+    {
+        get => quitCallback;
+        set => quitCallback = value;
+    }
+
+    /// <summary>Whether the buttons are wired (from the end of the show to the start of the hide).</summary>
+    public bool Subscribed => subscribed;
+
+    protected override void OnInitialized()
+    {
+        if (fader != null) fader.Alpha = 0f;
+        if (cloudGroup != null) cloudGroup.Alpha = 0f;
+        if (characterGroup != null)
+        {
+            characterGroup.Alpha = 0f;
+            Place(characterGroup, characterClosedPos);
+        }
+        if (mainWindow != null) Place(mainWindow, windowClosedPos);
+    }
+
+    /// <summary>Opens the window with the quit callback in one call.</summary>
+    public void OpenWithCallback(Action? callback)
+    {
+        quitCallback = callback;
+        Show();
+    }
+
+    public void Show()
+    {
+        Tweens.Kill(tweenTarget);
+        Open();
+    }
+
+    protected override void OnWindowOpened()
+    {
+        subscribed = false;
+        if (coinsText != null)
+            coinsText.Text = LevelBetController.Instance.GetLevelCostWithCurrentBet(true).ToString(CultureInfo.InvariantCulture);
+        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
+        if (fader != null) sequence.Join(fader.FadeTo(1f, StepSeconds));
+        if (mainWindow != null) sequence.Join(MoveTo(mainWindow, windowOpenedPos));
+        if (characterGroup != null)
+        {
+            sequence.Join(characterGroup.FadeTo(1f, StepSeconds));
+            sequence.Join(MoveTo(characterGroup, characterOpenedPos));
+        }
+        if (cloudGroup != null) sequence.Append(cloudGroup.FadeTo(1f, StepSeconds));
+        else sequence.AppendInterval(StepSeconds);
+        sequence.OnComplete(Subscribe);
+    }
+
+    public void Hide()
+    {
+        Tweens.Kill(tweenTarget);
+        Unsubscribe();
+        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
+        if (fader != null) sequence.Join(fader.FadeTo(0f, StepSeconds));
+        if (mainWindow != null) sequence.Join(MoveTo(mainWindow, windowClosedPos));
+        if (characterGroup != null)
+        {
+            sequence.Join(characterGroup.FadeTo(0f, StepSeconds));
+            sequence.Join(MoveTo(characterGroup, characterClosedPos));
+        }
+        if (cloudGroup != null) sequence.Join(cloudGroup.FadeTo(0f, StepSeconds));
+        sequence.OnComplete(Close);
+    }
+
+    protected override void OnWindowClosed()
+    {
+        quitCallback = null;
+        Tweens.Kill(tweenTarget);
+    }
+
+    public void OnQuitClicked()
+    {
+        var callback = quitCallback;
+        Hide();
+        callback?.Invoke();
+    }
+
+    public void OnContinueClicked() => Hide();
+
+    /// <summary>Asks for the rewarded ad; only a watched ad replays the level.</summary>
+    public void OnReplayClicked()
+    {
+        var code = AdsManager.ShowRewarded(GameObject, OnReplayAdFinished, ReplayPlacement);
+        if (code != AdsManager.EResultCode.OK) Log.Error("Can't load AD for Replay. Code: " + code);
+    }
+
+    private void OnReplayAdFinished(bool watched)
+    {
+        if (!watched) return;
+        Hide();
+        Gameplay.Instance?.SendLevelFinishEvent(ReplayResult);
+        var bets = LevelBetController.Instance;
+        LevelProgressFields.Add(LevelBetController.TICKETS_SAVE_NAME, LevelBetController.TICKETS_SAVE_TAG, 1);
+        // The ticket pays the whole start at x1; at a higher bet the rest is coins, so a player who
+        // cannot cover them replays at x1 rather than going into debt.
+        if (!bets.CanStartLevel()) bets.SetBet(0);
+        bets.ApplyCostForLevel();
+        ScenesController.Instance?.LoadScene(Scenes.LEVEL);
+    }
+
+    private void Subscribe()
+    {
+        if (subscribed) return;
+        subscribed = true;
+        missclickButton?.OnClick.AddListener(OnContinueClicked);
+        continueButton?.OnClick.AddListener(OnContinueClicked);
+        quitButton?.OnClick.AddListener(OnQuitClicked);
+        replayButton?.OnClick.AddListener(OnReplayClicked);
+    }
+
+    private void Unsubscribe()
+    {
+        subscribed = false;
+        missclickButton?.OnClick.RemoveListener(OnContinueClicked);
+        continueButton?.OnClick.RemoveListener(OnContinueClicked);
+        quitButton?.OnClick.RemoveListener(OnQuitClicked);
+        replayButton?.OnClick.RemoveListener(OnReplayClicked);
+    }
+
+    private static void Place(CanvasGroup group, Vector2 position)
+    {
+        if (group.Transform is RectTransform rect) rect.AnchoredPosition = position;
+    }
+
+    private static Tween MoveTo(CanvasGroup group, Vector2 position) =>
+        group.Transform is RectTransform rect ? rect.AnchorPosTo(position, StepSeconds) : Tweens.Sequence().AppendInterval(StepSeconds);
+}

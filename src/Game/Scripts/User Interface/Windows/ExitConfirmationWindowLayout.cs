@@ -1,0 +1,120 @@
+// The default look of the level's exit confirmation: a dark veil that means "go on playing" when
+// tapped, a panel rising from below with the question, what the level's start cost, and three
+// buttons (quit, continue, replay for an ad), and the captain fading in at the lower left with a
+// speech cloud.
+using System.Numerics;
+using Platform.Interface;
+using Platform.Mathematics;
+using Platform.Objects;
+using TalvenorEngine;
+
+public static class ExitConfirmationWindowLayout
+{
+    public const string ObjectName = "ExitConfirmationWindow";
+    public const string TitleKey = "exit_window_title";
+    public const string DescriptionKey = "exit_window_description";
+    public const string CostKey = "exit_window_cost";
+    public const string QuitKey = "exit_window_quit";
+    public const string ContinueKey = "continue";
+    public const string ReplayKey = "exit_window_replay";
+    public const string ReplayAdKey = "exit_window_replay_ad";
+    public const string CloudKey = "exit_window_cloud";
+
+    public static readonly Vector2 WindowOpenedPos = new(0, 120);
+    public static readonly Vector2 WindowClosedPos = new(0, -1500);
+    public static readonly Vector2 CharacterOpenedPos = new(-300, -640);
+    public static readonly Vector2 CharacterClosedPos = new(-560, -640);
+
+    /// <summary>Builds the window under an interface parent (a canvas), hidden and registered.</summary>
+    public static ExitConfirmationWindow Build(Transform parent)
+    {
+        var root = WindowLayoutParts.Stretched(ObjectName, parent);
+        root.GameObject.SetActive(false);
+
+        var faderRect = WindowLayoutParts.Stretched("Fader", root);
+        var fader = faderRect.GameObject.AddComponent<CanvasGroup>();
+        WindowLayoutParts.PlainImage(faderRect, WindowLayoutParts.FaderColor with { A = 0.75f }, raycastTarget: false);
+        var catcherRect = WindowLayoutParts.Stretched("Missclick Button", root);
+        var catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
+        catcher.Transition = SelectableTransition.None;
+
+        var (character, cloud) = Character(root);
+
+        var mainRect = WindowLayoutParts.Rect("Main Window", root, new Vector2(900, 980), WindowClosedPos);
+        var main = mainRect.GameObject.AddComponent<CanvasGroup>();
+        WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Panel", mainRect), CardArtCatalog.PanelPath(1)).RaycastTarget = true;
+        var titleRect = WindowLayoutParts.Rect("Title", mainRect, new Vector2(820, 150), new Vector2(0, 430));
+        WindowLayoutParts.SlicedImage(titleRect, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
+        WindowLayoutParts.Localize(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", titleRect), 60, Color.White,
+            TextAnchor.MiddleCenter, bold: true), TitleKey);
+        var description = WindowLayoutParts.Text(WindowLayoutParts.Rect("Description", mainRect, new Vector2(780, 220), new Vector2(0, 230)),
+            42, WindowLayoutParts.Ink, TextAnchor.MiddleCenter);
+        description.WordWrap = true;
+        WindowLayoutParts.Localize(description, DescriptionKey);
+
+        var costRect = WindowLayoutParts.Rect("Cost", mainRect, new Vector2(780, 110), new Vector2(0, 70));
+        WindowLayoutParts.Localize(WindowLayoutParts.Text(WindowLayoutParts.Rect("Caption", costRect, new Vector2(420, 110), new Vector2(-170, 0)),
+            42, WindowLayoutParts.Ink, TextAnchor.MiddleRight), CostKey);
+        var coin = WindowLayoutParts.SlicedImage(WindowLayoutParts.Rect("Coin", costRect, new Vector2(90, 90), new Vector2(100, 0)),
+            CardArtCatalog.IconPath("Coin"));
+        coin.Type = ImageType.Simple;
+        coin.RaycastTarget = false;
+        var coins = WindowLayoutParts.Text(WindowLayoutParts.Rect("Coins Text", costRect, new Vector2(260, 110), new Vector2(290, 0)), 60,
+            WindowLayoutParts.Ink, TextAnchor.MiddleLeft, bold: true);
+
+        var quit = ButtonWithText(mainRect, "Quit Button", "Red", QuitKey, new Vector2(-200, -120));
+        var go = ButtonWithText(mainRect, "Continue Button", "Green", ContinueKey, new Vector2(200, -120));
+        var replay = ButtonWithText(mainRect, "Replay Button", "Blue", ReplayKey, new Vector2(0, -330), width: 560);
+        var adText = WindowLayoutParts.Text(WindowLayoutParts.Rect("Ad", (RectTransform)replay.Transform, new Vector2(520, 50), new Vector2(0, -105)),
+            34, WindowLayoutParts.Ink, TextAnchor.MiddleCenter);
+        WindowLayoutParts.Localize(adText, ReplayAdKey);
+
+        var window = root.GameObject.AddComponent<ExitConfirmationWindow>();
+        window.MissclickButton = catcher;
+        window.QuitButton = quit;
+        window.ContinueButton = go;
+        window.ReplayButton = replay;
+        window.CoinsText = coins;
+        window.Fader = fader;
+        window.CloudGroup = cloud;
+        window.MainWindow = main;
+        window.WindowClosedPos = WindowClosedPos;
+        window.WindowOpenedPos = WindowOpenedPos;
+        window.CharacterGroup = character;
+        window.CharacterClosedPos = CharacterClosedPos;
+        window.CharacterOpenedPos = CharacterOpenedPos;
+        root.GameObject.SetActive(true);
+        return window;
+    }
+
+    private static (CanvasGroup Character, CanvasGroup Cloud) Character(RectTransform root)
+    {
+        var characterRect = WindowLayoutParts.Rect("Character Group", root, new Vector2(420, 560), CharacterClosedPos);
+        var character = characterRect.GameObject.AddComponent<CanvasGroup>();
+        character.BlocksRaycasts = false;
+        var picture = WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Captain", characterRect), CharacterArt.CaptainPath);
+        picture.Type = ImageType.Simple;
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+
+        var cloudRect = WindowLayoutParts.Rect("Cloud Group", root, new Vector2(520, 200), new Vector2(170, -520));
+        var cloud = cloudRect.GameObject.AddComponent<CanvasGroup>();
+        cloud.BlocksRaycasts = false;
+        WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Cloud", cloudRect), CardArtCatalog.PanelPath(1)).RaycastTarget = false;
+        var text = WindowLayoutParts.Stretched("Text", cloudRect);
+        WindowLayoutParts.Inset(text, 30);
+        var label = WindowLayoutParts.Text(text, 36, WindowLayoutParts.Ink, TextAnchor.MiddleCenter);
+        label.WordWrap = true;
+        WindowLayoutParts.Localize(label, CloudKey);
+        return (character, cloud);
+    }
+
+    internal static Button ButtonWithText(RectTransform parent, string name, string color, string key, Vector2 position, float width = 360)
+    {
+        var rect = WindowLayoutParts.Rect(name, parent, new Vector2(width, 150), position);
+        var button = WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)));
+        var label = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", rect), 52, Color.White, TextAnchor.MiddleCenter, bold: true);
+        WindowLayoutParts.Localize(label, key);
+        return button;
+    }
+}
