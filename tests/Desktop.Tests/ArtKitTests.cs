@@ -35,7 +35,7 @@ public sealed class ArtKitTests
         var kit = new ArtKit(new NoGlyphs());
         var warnings = Warnings(() => Parallel.ForEach(catalog.Entries, e => kit.Paint(e)));
         Assert.Empty(warnings);
-        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14 + 3 + 4 + 3 * 11 + 18 + 21, catalog.Entries.Count);
+        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14 + 3 + 4 + 3 * 11 + 18 + 21 + CharacterArt.Characters.Count, catalog.Entries.Count);
     }
 
     [Fact]
@@ -63,6 +63,7 @@ public sealed class ArtKitTests
     [InlineData("effect-wheel:sectors=0")]
     [InlineData("effect-counter:value=100")]
     [InlineData("effect:dragon")]
+    [InlineData("character:pirate")]
     [InlineData("wallpaper:stripes")]
     [InlineData("")]
     public void UnknownRecipesPaintAPlaceholderAndWarnOnce(string recipe)
