@@ -33,6 +33,7 @@ public static class CollectBenchmark
         var table = Gameplay.Instance!;
         var combo = ComboPanel.Instance;
 
+        Measure(host, table, combo); // a first full pass lets the runtime finish compiling the hot paths
         var (collect, frame, undo) = Measure(host, table, combo);
         Player.LockSaves = true;
         var (collectNoWrite, _, _) = Measure(host, table, combo);
