@@ -60,24 +60,7 @@ public sealed class LevelFlowHost : IDisposable
     /// <summary>Taps the interface object where the player would; "Window/Button" names a descendant of the first object.</summary>
     public void Tap(string path) => Host.Tap(Find(path));
 
-    public GameObject Find(string path)
-    {
-        var names = path.Split('/');
-        var found = Host.Find(names[0]);
-        foreach (var name in names.Skip(1)) found = found is null ? null : Descendant(found.Transform, name);
-        return found ?? throw new InvalidOperationException($"There is no object at {path}.");
-    }
-
-    private static GameObject? Descendant(Transform parent, string name)
-    {
-        for (var i = 0; i < parent.ChildCount; i++)
-        {
-            var child = parent.GetChild(i);
-            if (child.GameObject.Name == name) return child.GameObject;
-            if (Descendant(child, name) is { } deeper) return deeper;
-        }
-        return null;
-    }
+    public GameObject Find(string path) => FlowPaths.Find(Host, path);
 
     public void WaitForAd() =>
         Host.RunUntil(() => AdsManager.HasLoadedAd(AdsManager.EAdType.REWARDED), "a rewarded ad to load", 1200);

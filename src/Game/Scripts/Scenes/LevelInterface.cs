@@ -1,7 +1,8 @@
 // The level screen's own controls and windows, placed on the level canvas by the level scene: the
 // give-up button beside the open pile, offered when the table runs out of cards (it asks to
-// confirm giving up), the exit confirmation window that the bottom bar's exit button opens, and the
-// combo information pop-up opened from the combo panel; the level interface manager holds them.
+// confirm giving up), the exit confirmation window that the bottom bar's exit button opens, the
+// replay window offered after a loss with the bet and booster pop-ups it leads to, and the combo
+// information pop-up opened from the combo panel; the level interface manager holds them.
 using System.Numerics;
 using Modules;
 using Platform.Animation;
@@ -26,6 +27,10 @@ public static class LevelInterface
         manager.ComboInfoWindow = ComboInfo(canvas);
         if (manager.TopPanel?.ComboPanel is { } combo) combo.Events.Add(Calling(UserInterfaceElement.OnPointerClickEvent, manager.ShowComboInfoWindow));
         ExitConfirmationWindowLayout.Build(canvas);
+        LevelEntryWindowLayout.BuildReplay(canvas);
+        MultiplierInfoWindowLayout.Build(canvas);
+        BoostersInfoWindowLayout.Build(canvas);
+        BuyBoosterWindowLayout.Build(canvas);
 
         var offer = new GameObject("On " + GameEventNames.OutOfCardsInDeck).AddComponent<OutOfCardsOffer>();
         offer.GiveUpButton = giveUp;

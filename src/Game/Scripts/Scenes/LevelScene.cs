@@ -2,11 +2,12 @@
 // table unit is one pixel of the 540 x 960 table, with the playing field, the deck, the open pile
 // and a pool of cards made from the card template), the boosters' controller, the top panel with
 // the coins and the combo panel, the bottom bar of power-up buttons, the level's own controls and
-// windows (the give-up button, the exit confirmation), and the scene's wiring. The initializer's
-// "Start" event deals the level; the game events of the table are wired through custom events: the
-// field's last card completes the level, a won or lost level returns to the map, and running out
-// of cards offers giving up. The table's "Drop Cards" event lets the field's cards fall away when
-// the player leaves. A developer launch (--level) sets the profile's level before the table reads it.
+// windows (the give-up button, the exit confirmation, the replay window), and the scene's wiring.
+// The initializer's "Start" event deals the level; the game events of the table are wired through
+// custom events: the field's last card completes the level, a lost level is restarted (the replay
+// window or the map), a won one returns to the map, and running out of cards offers giving up. The
+// table's "Drop Cards" event lets the field's cards fall away when the player leaves. A developer
+// launch (--level) sets the profile's level before the table reads it.
 using System.Numerics;
 using Modules;
 using Platform.Input;
@@ -60,7 +61,7 @@ public static class LevelScene
         var exit = new GameObject("Level Exit").AddComponent<LevelSceneExit>();
         Subscribe(GameEventNames.OutOfCardsOnPlayingField, gameplay, nameof(Gameplay.CompleteLevel));
         Subscribe(GameEventNames.CompleteLevelSuccessfully, exit, nameof(LevelSceneExit.ReturnToMap));
-        Subscribe(GameEventNames.CompleteLevelFail, exit, nameof(LevelSceneExit.ReturnToMap));
+        Subscribe(GameEventNames.CompleteLevelFail, exit, nameof(LevelSceneExit.RestartAfterLoss));
 
         var top = LevelTopPanel.Build();
         var manager = EngineObject.FindObjectOfType<UIManager>(true)!;

@@ -1,8 +1,7 @@
-// The placeholder map's play button, until the map's heads-up display and the start-level window
-// arrive: it opens the profile's current level through the scene controller. Level 1 is free and
-// counted as a start; a later level is paid for at the current bet (a level ticket pays 1500 of
-// it) and opens only when the coins cover it. A level without a file does not open.
-using Platform.Diagnostics;
+// The placeholder map's play button, until the map's heads-up display arrives: level 1 is counted
+// as a start and opens at once; a later level opens the start-level window, where it is paid for,
+// or, when it has no level file, a bubble says that more levels are coming.
+using Architecture.WindowManagment;
 using Platform.Interface;
 using Platform.Objects;
 
@@ -10,33 +9,24 @@ namespace TalvenorEngine;
 
 public class LevelStartButton : Behaviour
 {
+    public const string ComingSoonKey = "levels_coming_soon";
+    public const float ComingSoonSeconds = 2f;
+
     protected override void OnEnable() => GetComponent<Button>()?.OnClick.AddListener(OnClicked);
 
     protected override void OnDisable() => GetComponent<Button>()?.OnClick.RemoveListener(OnClicked);
 
-    /// <summary>Opens the current level when it exists and, past level 1, when its start is paid.</summary>
     public void OnClicked()
     {
         var level = LevelProgressFields.CurrentLevel;
-        if (!LevelFile.Exists(level))
-        {
-            Log.Info($"There is no level {level} to start.");
-            return;
-        }
         if (level == 1)
         {
             LevelProgressFields.Add(LevelProgressFields.LevelCount, LevelProgressFields.CountTag, 1);
+            ScenesController.Instance?.LoadScene(Scenes.LEVEL);
+            MapHudLink.CloseWithAnimation();
+            return;
         }
-        else
-        {
-            var bets = LevelBetController.Instance;
-            if (!bets.CanStartLevel())
-            {
-                Log.Info($"Level {level} costs {bets.GetLevelCostWithCurrentBet(true)} coins; the player holds too few.");
-                return;
-            }
-            bets.ApplyCostForLevel();
-        }
-        ScenesController.Instance?.LoadScene(Scenes.LEVEL);
+        if (LevelFile.Exists(level)) WindowManager.Instance.OpenWindow<StartLevelWindow>();
+        else WindowManager.Instance.GetWindow<BubbleWindow>()?.OpenWithArgs(Localizator.GetText(ComingSoonKey), ComingSoonSeconds);
     }
 }

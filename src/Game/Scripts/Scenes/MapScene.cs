@@ -1,9 +1,23 @@
-// The map scene. For now a placeholder screen whose "Play" button starts the next level.
+// The map scene. For now a placeholder screen whose "Play" button starts the next level, a star
+// counter that opens the stars pop-up, and the map's windows: the start-level window with the bet
+// and booster pop-ups it leads to, the stars pop-up and the message bubble.
 using Platform.Scenes;
 
 namespace TalvenorEngine;
 
 public static class MapScene
 {
-    public static void Build(Scene scene) => PlaceholderScreen.Build("Map", "Play", "Green", null).AddComponent<LevelStartButton>();
+    public static void Build(Scene scene)
+    {
+        var play = PlaceholderScreen.Build("Map", "Play", "Green", null);
+        play.AddComponent<LevelStartButton>();
+        var canvas = play.Transform.Parent!;
+        MapStarsButton.Build(canvas);
+        LevelEntryWindowLayout.BuildStart(canvas);
+        StarsInfoWindowLayout.Build(canvas);
+        MultiplierInfoWindowLayout.Build(canvas);
+        BoostersInfoWindowLayout.Build(canvas);
+        BuyBoosterWindowLayout.Build(canvas);
+        BubbleWindowLayout.Build(canvas);
+    }
 }

@@ -29,24 +29,4 @@ public sealed class LevelSceneTests
         Assert.Null(TalvenorEngine.Gameplay.Instance);
         Assert.Contains(game.Events("design"), r => (string?)r.Parameters["event_id"] == "Earned coins");
     }
-
-    [Theory]
-    [InlineData(1, 6000, 6000, true)]
-    [InlineData(3, 6000, 4500, true)]
-    [InlineData(3, 1499, 1499, false)]
-    public void TheMapsPlayButtonPaysForLevelsAfterTheFirst(int level, int coins, int coinsAfter, bool opens)
-    {
-        using var game = new GameHost();
-        game.RunToMap();
-        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, level);
-        Player.SetValueFieldWithName(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, coins);
-
-        game.Host.Tap(game.Host.Find("Play Button")!);
-        game.Host.RunSeconds(1.5f);
-
-        Assert.Equal(opens ? Scenes.LEVEL : Scenes.MAP, game.ActiveScene);
-        Assert.Equal(coinsAfter, LevelProgressFields.GetInt(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag));
-        Assert.Equal(opens ? 1 : 0, LevelProgressFields.GetInt(LevelProgressFields.LevelCount, LevelProgressFields.CountTag));
-        if (opens) Assert.Equal(level, TalvenorEngine.Gameplay.Instance!.CurrentLevel);
-    }
 }

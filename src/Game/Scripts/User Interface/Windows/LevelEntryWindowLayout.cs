@@ -1,0 +1,151 @@
+// The default look of the two windows that lead into a level: a dark veil, the player's coins and
+// stars sliding down from the top, and a cream panel with the level title (and a "hard" badge), the
+// bet panel, the booster choices, the cost line (ticket, plus, coin and amount) and a green play
+// button, red for a hard level. The replay window adds the captain at the lower left.
+using System.Numerics;
+using Platform.Animation;
+using Platform.Interface;
+using Platform.Mathematics;
+using Platform.Objects;
+using TalvenorEngine;
+
+public static class LevelEntryWindowLayout
+{
+    public const string StartObjectName = "StartLevelWindow";
+    public const string ReplayObjectName = "ReplayLevelWindow";
+    public const string PlayKey = "play";
+    public const string HardKey = "startlevel_window_hard";
+    public const string TicketKey = "startlevel_window_ticket";
+    public const float CaptainOpenX = -330f;
+    public const float CaptainCloseX = -900f;
+
+    public static StartLevelWindow BuildStart(Transform parent) => Build<StartLevelWindow>(parent, StartObjectName);
+
+    public static ReplayLevelWindow BuildReplay(Transform parent)
+    {
+        var window = Build<ReplayLevelWindow>(parent, ReplayObjectName, beforeWake: (root, w) =>
+        {
+            var rect = WindowLayoutParts.Rect("Captain", root, new Vector2(380, 520), new Vector2(CaptainCloseX, 0));
+            rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0f);
+            rect.Pivot = new Vector2(0.5f, 0f);
+            rect.AnchoredPosition = new Vector2(CaptainCloseX, 10);
+            var picture = WindowLayoutParts.SlicedImage(rect, CharacterArt.CaptainPath);
+            picture.Type = ImageType.Simple;
+            picture.PreserveAspect = true;
+            picture.RaycastTarget = false;
+            w.CapImage = picture;
+            w.CapOpenPositionX = CaptainOpenX;
+            w.CapClosePositionX = CaptainCloseX;
+            // The window attaches nothing to the hard level's play button; the scene binds it to play.
+            w.HardPlayButton?.OnClick.AddListener(() => w.OnPlayClick());
+        });
+        return window;
+    }
+
+    private static T Build<T>(Transform parent, string objectName, Action<RectTransform, T>? beforeWake = null) where T : LevelEntryWindow
+    {
+        var root = WindowLayoutParts.Stretched(objectName, parent);
+        root.GameObject.SetActive(false);
+        root.GameObject.AddComponent<CanvasGroup>();
+
+        WindowLayoutParts.PlainImage(WindowLayoutParts.Stretched("Fader", root), WindowLayoutParts.FaderColor with { A = 0.7f }, raycastTarget: false);
+        var catcherRect = WindowLayoutParts.Stretched("Missclick Button", root);
+        var catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
+        catcher.Transition = SelectableTransition.None;
+
+        var resources = WindowLayoutParts.Stretched("Resources Group", root);
+        resources.AnchorMin = new Vector2(0f, 1f);
+        resources.Pivot = new Vector2(0.5f, 1f);
+        resources.SizeDelta = new Vector2(0f, 190f);
+        WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Background", resources), CardArtCatalog.PanelPath(2)).Alpha = 0.85f;
+        var coins = (RectTransform)ResourcePanelLayout.BuildCoins(resources).Transform;
+        coins.AnchorMin = coins.AnchorMax = coins.Pivot = new Vector2(0f, 0.5f);
+        coins.AnchoredPosition = new Vector2(90, 0);
+        var stars = (RectTransform)ResourcePanelLayout.BuildStars(resources).Transform;
+        stars.AnchorMin = stars.AnchorMax = stars.Pivot = new Vector2(1f, 0.5f);
+        stars.AnchoredPosition = new Vector2(-90, 0);
+
+        var panel = WindowLayoutParts.Rect(PopupWindowAnimations.PanelName, root, new Vector2(1000, 1360), new Vector2(0, -60));
+        WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Panel", panel), CardArtCatalog.PanelPath(1)).RaycastTarget = true;
+        var titleRect = WindowLayoutParts.Rect("Title", panel, new Vector2(860, 150), new Vector2(0, 610));
+        WindowLayoutParts.SlicedImage(titleRect, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
+        var title = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", titleRect), 64, Color.White, TextAnchor.MiddleCenter, bold: true);
+
+        var hardRect = WindowLayoutParts.Rect("Hard Level Icon", panel, new Vector2(220, 70), new Vector2(0, 500));
+        WindowLayoutParts.SlicedImage(hardRect, CardArtCatalog.ButtonPath("Red")).RaycastTarget = false;
+        WindowLayoutParts.Localize(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", hardRect), 36, Color.White, TextAnchor.MiddleCenter, bold: true),
+            HardKey);
+
+        var closeRect = WindowLayoutParts.Rect("Close Button", panel, new Vector2(110, 110), new Vector2(470, 650));
+        var closeImage = WindowLayoutParts.SlicedImage(closeRect, CardArtCatalog.IconPath("Close"));
+        closeImage.Type = ImageType.Simple;
+        var close = WindowLayoutParts.Button(closeRect, closeImage);
+
+        var betBackground = WindowLayoutParts.Rect("Bet Background", panel, new Vector2(900, 300), new Vector2(0, 350));
+        WindowLayoutParts.SlicedImage(betBackground, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
+        var bets = UIBetRewardsPanelLayout.Build(panel);
+        ((RectTransform)bets.Transform).AnchoredPosition = new Vector2(-30, 340);
+        var boosters = UIBoostersPanelLayout.Build(panel, new Vector2(-20, -100));
+        ((RectTransform)boosters.Transform).SizeDelta = new Vector2(940, 380);
+
+        var (costGroup, ticket, plus, coin, costText) = CostLine(panel);
+
+        var play = PlayButton(panel, "Play Button", "Green");
+        var hardPlay = PlayButton(panel, "Hard Play Button", "Red");
+
+        var animator = root.GameObject.AddComponent<Animator>();
+        animator.Controller = PopupWindowAnimations.Controller;
+        var window = root.GameObject.AddComponent<T>();
+        window.TitleText = title;
+        window.CostText = costText;
+        window.PlayButton = play;
+        window.HardPlayButton = hardPlay;
+        window.CloseButton = close;
+        window.MissclickButton = catcher;
+        window.CostGroup = costGroup;
+        window.ResourcesGroup = resources;
+        window.TicketGroup = ticket;
+        window.BetRewardsPanel = bets;
+        window.BoostersPanel = boosters;
+        window.CostPlusIcon = plus;
+        window.CostCoinIcon = coin;
+        window.HardLevelIcon = hardRect.GameObject;
+        window.Animator = animator;
+        beforeWake?.Invoke(root, window);
+        root.GameObject.SetActive(true);
+        return window;
+    }
+
+    private static (RectTransform Group, RectTransform Ticket, GameObject Plus, GameObject Coin, Label Cost) CostLine(RectTransform panel)
+    {
+        var group = WindowLayoutParts.Rect("Cost Group", panel, new Vector2(760, 110), new Vector2(0, -380));
+        var row = group.GameObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 16;
+        row.ChildAlignment = TextAnchor.MiddleCenter;
+        row.ChildControlWidth = false;
+        row.ChildControlHeight = false;
+        row.ChildForceExpandWidth = false;
+        row.ChildForceExpandHeight = false;
+
+        var ticket = WindowLayoutParts.Rect("Ticket Group", group, new Vector2(240, 90), Vector2.Zero);
+        WindowLayoutParts.SlicedImage(ticket, CardArtCatalog.ButtonPath("Yellow")).RaycastTarget = false;
+        WindowLayoutParts.Localize(WidgetParts.OneLine(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", ticket), 40, WindowLayoutParts.Ink,
+            TextAnchor.MiddleCenter, bold: true), 20), TicketKey);
+        var plusRect = WindowLayoutParts.Rect("Plus", group, new Vector2(50, 90), Vector2.Zero);
+        WindowLayoutParts.Text(plusRect, 60, WindowLayoutParts.Ink, TextAnchor.MiddleCenter, bold: true).Text = "+";
+        var coinRect = WindowLayoutParts.Rect("Coin", group, new Vector2(90, 90), Vector2.Zero);
+        WidgetParts.Icon(coinRect, "Coin").RaycastTarget = false;
+        var costRect = WindowLayoutParts.Rect("Cost Text", group, new Vector2(220, 100), Vector2.Zero);
+        var cost = WidgetParts.OneLine(WindowLayoutParts.Text(costRect, 68, WindowLayoutParts.Ink, TextAnchor.MiddleLeft, bold: true), 30);
+        return (group, ticket, plusRect.GameObject, coinRect.GameObject, cost);
+    }
+
+    private static Button PlayButton(RectTransform panel, string name, string color)
+    {
+        var rect = WindowLayoutParts.Rect(name, panel, new Vector2(540, 170), new Vector2(0, -560));
+        var button = WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)));
+        var label = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", rect), 72, Color.White, TextAnchor.MiddleCenter, bold: true);
+        WindowLayoutParts.Localize(label, PlayKey);
+        return button;
+    }
+}
