@@ -77,3 +77,79 @@ public sealed class BotTableTests
         Assert.True(table.Won);
     }
 }
+
+/// <summary>The bot plays the card effects by the table's rules.</summary>
+public sealed class BotEffectTests
+{
+    // Cards side by side, none lying on another, with the given values and effects.
+    private static BotTable Table(CardValues[] deck, params (CardValues Value, CardEffects Effect, int Parameter)[] field)
+    {
+        var cards = field.Select((f, i) => new CardData
+        {
+            Position = new Vector3(-200f + 100f * i, 0f, 0f),
+            Effect = f.Effect,
+            EffectKind = CardEffectKinds.Kind1,
+            EffectParameter = f.Parameter,
+            CurrentEffectParameter = f.Parameter,
+            IsActive = true,
+        }).ToList();
+        return new BotTable(new FieldPlan(20, new LevelData(deck.Length, cards)), new DealtLevel(
+            field.Select(f => new DealtCard(CardSuits.Clubs, f.Value)).ToArray(), deck.Select(v => new DealtCard(CardSuits.Hearts, v)).ToArray()));
+    }
+
+    [Fact]
+    public void AKeyOpensItsLockWithoutChangingTheOpenCard()
+    {
+        var table = Table([Seven, Two], (Five, CardEffects.Block, 1), (Nine, CardEffects.Unblock, 1));
+        Assert.False(table.CanCollect(0));
+        Assert.True(table.CanCollect(1));
+        table.Collect(1);
+        Assert.True(table.Won);
+        Assert.Equal(Seven, table.OpenValue);
+    }
+
+    [Fact]
+    public void ABurningCardBurnsTheOpenCardAndStaysPlain()
+    {
+        var table = Table([Seven, Four], (Five, CardEffects.Burn, 1), (Six, CardEffects.Blank, 0));
+        table.Collect(1); // Six onto Seven
+        table.Collect(0); // the Five burns the Six: the Seven is open again
+        Assert.Equal(Seven, table.OpenValue);
+        Assert.Equal(CardEffects.Blank, table.EffectOf(0));
+        Assert.True(table.IsThere(0));
+        table.Draw();
+        table.Collect(0); // now a plain Five onto the Four
+        Assert.True(table.Won);
+    }
+
+    [Fact]
+    public void AKingStampWaitsForEachOfJackQueenAndKingOnce()
+    {
+        var table = Table([Ten, Jack], (Two, CardEffects.KingStamp, 36), (Queen, CardEffects.Blank, 0), (Queen, CardEffects.Blank, 0),
+            (Jack, CardEffects.Blank, 0), (King, CardEffects.Blank, 0));
+        Assert.False(table.IsFaceUpUncovered(0));
+        Assert.True(table.StampWants(Jack));
+        table.Collect(3); // Jack onto Ten
+        table.Collect(1); // Queen onto Jack
+        table.Draw();
+        table.Collect(2); // the second Queen, onto the drawn Jack, changes nothing
+        Assert.Equal(36 - 23, table.CounterOf(0));
+        table.Collect(4); // King onto Queen
+        Assert.True(table.IsFaceUpUncovered(0));
+        Assert.Equal(CardEffects.Blank, table.EffectOf(0));
+    }
+
+    [Fact]
+    public void AnAddingCardTopsUpTheDeckAndAParrotTakesADeckCard()
+    {
+        var adding = Table([Seven, Two], (Five, CardEffects.AddingCard, 3), (Queen, CardEffects.Blank, 0));
+        Assert.False(adding.IsThere(0)); // face up at the deal: the first draw starts it
+        Assert.Equal(1 + 3, adding.DeckLeft);
+
+        var parrot = Table([Seven, Two, Three, Four], (Five, CardEffects.RemovingCard, 2), (Six, CardEffects.Blank, 0), (Eight, CardEffects.Blank, 0));
+        parrot.Collect(1); // Six onto Seven: 1 left
+        Assert.Equal(3, parrot.DeckLeft);
+        parrot.Collect(0); // the parrot card itself: the open Six is carried off and the card goes onto the pile
+        Assert.Equal(Five, parrot.OpenValue);
+    }
+}

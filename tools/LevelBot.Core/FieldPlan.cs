@@ -1,5 +1,6 @@
 // What stays the same in every deal of a level: which field cards lie on which (by the table's
-// covering rule), which are wild, and each card's effect. Built once per level and shared by
+// covering rule), which are wild, each card's effect with its kind, parameter and starting
+// counter, and which start face up. Built once per level and shared by
 // all the deals the bot plays.
 using TalvenorEngine;
 
@@ -23,6 +24,9 @@ public sealed class FieldPlan
         Wild = level.CardsData.Select(c => c.IsWildCard).ToArray();
         Effects = level.CardsData.Select(c => CardFaceRules.NormalizeEffect(c.Effect)).ToArray();
         Kinds = level.CardsData.Select(c => c.EffectKind).ToArray();
+        Parameters = level.CardsData.Select(c => c.EffectParameter).ToArray();
+        Counters = level.CardsData.Select(c => c.CurrentEffectParameter).ToArray();
+        StartsFaceUp = level.CardsData.Select(c => c.IsActive).ToArray();
     }
 
     /// <summary>The level number (it picks the scripted first draws).</summary>
@@ -43,4 +47,12 @@ public sealed class FieldPlan
     public CardEffects[] Effects { get; }
 
     public CardEffectKinds[] Kinds { get; }
+
+    /// <summary>Each card's effect parameter, and the running counter it starts with.</summary>
+    public int[] Parameters { get; }
+
+    public int[] Counters { get; }
+
+    /// <summary>Whether the level file turns the card face up when the deal ends.</summary>
+    public bool[] StartsFaceUp { get; }
 }

@@ -1,6 +1,7 @@
 // Plays many seeded deals of a level with the greedy bot. Deal d of level n is dealt from the
 // seed n * 100000 + d, exactly as the table deals (the same pack, draws and scripted openings),
-// so every figure can be replayed.
+// and its effects (the lucky wheel, added cards, the parrot's picks) draw from the seed's
+// complement, so every figure can be replayed.
 using Platform.Services;
 using TalvenorEngine;
 
@@ -14,7 +15,7 @@ public static class WinRateMeter
     {
         ArgumentNullException.ThrowIfNull(plan);
         var dealt = LevelDealer.Deal(plan.Number, plan.Level, new SeededRandom(SeedOf(plan.Number, deal)));
-        return GreedyPlayer.Play(new BotTable(plan, dealt));
+        return GreedyPlayer.Play(new BotTable(plan, dealt, new SeededRandom(~SeedOf(plan.Number, deal))));
     }
 
     public static LevelStats Measure(int level, LevelData data, int deals)

@@ -48,10 +48,10 @@ for (var number = 1; ; number++)
     plays += deals;
     var design = designs.GetValueOrDefault(number);
     var row = new ReportRow(number, (design?.Difficulty ?? LevelDifficulty.Easy).ToString(), design?.Shape ?? "?",
-        level.CardsData.Count, level.CardsInDeckCount, stats);
+        level.CardsData.Count, level.CardsInDeckCount, stats) { Effects = EffectSummary.Of(level), HasObstacle = EffectSummary.HasObstacle(level) };
     rows.Add(row);
     Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"level {number,2}  {row.Grade,-6}  {row.Shape,-22} field {row.FieldCards,2}  deck {row.DeckCards,2}  wins {stats.WinRate * 100,5:0.0}%"));
+        $"level {number,2}  {row.Grade,-6}  {row.Shape,-22} field {row.FieldCards,2}  deck {row.DeckCards,2}  wins {stats.WinRate * 100,5:0.0}%  {row.Effects}"));
 }
 var seconds = clock.Elapsed.TotalSeconds;
 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,

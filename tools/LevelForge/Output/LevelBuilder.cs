@@ -1,6 +1,6 @@
 // Turns a design into the level record the game reads: one random card per place, at its
 // position (Z follows the layer, nearer the camera for higher layers) and turn, face up exactly
-// when no card lies on it.
+// when no card lies on it, then the design's effects on its cards (EffectPlacer).
 using System.Numerics;
 using LevelForge.Catalogue;
 using TalvenorEngine;
@@ -24,7 +24,9 @@ public static class LevelBuilder
         }
         var links = CardCovering.Build(cards);
         for (var i = 0; i < cards.Count; i++) cards[i].IsActive = links.Above(i).Count == 0;
-        return new LevelData(design.DeckCount, cards);
+        var level = new LevelData(design.DeckCount, cards);
+        EffectPlacer.Place(design, level);
+        return level;
     }
 
     private static float Round(float value) => MathF.Round(value, 1);

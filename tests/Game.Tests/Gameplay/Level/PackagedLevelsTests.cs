@@ -7,6 +7,8 @@ public sealed class PackagedLevelsTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
+    public PackagedLevelsTests() => EffectTemplates.Register(Platform.Resources.ResourceStore.Current);
+
     public void Dispose() => host.Dispose();
 
     public static TheoryData<int> Levels() => new(Enumerable.Range(1, 75));
@@ -26,8 +28,14 @@ public sealed class PackagedLevelsTests : IDisposable
             var card = level.CardsData[i];
             Assert.InRange(card.Suit, CardSuits.Hearts, CardSuits.Spades);
             Assert.InRange(card.Value, CardValues.Ace, CardValues.King);
-            Assert.False(card.IsStatic || card.IsPlayable || card.IsInDeck);
-            Assert.Equal((CardEffects.Blank, CardEffects.Blank), (card.Effect, card.ExtraEffect));
+            Assert.False(card.IsPlayable || card.IsInDeck);
+            // Fixed faces are only the Jack, Queen and King that a king stamp waits for.
+            if (card.IsStatic) Assert.True(KingStampRule.IsCourt(card.Value) && level.CardsData.Any(c => c.Effect == CardEffects.KingStamp));
+            Assert.Equal(CardEffects.Blank, card.ExtraEffect);
+            if (card.Effect != CardEffects.Blank)
+            {
+                Assert.NotNull(Platform.Resources.Resources.Load<Platform.Objects.GameObject>(Card.EffectPath(card.Effect, card.EffectKind)));
+            }
             Assert.True(card.Layer >= 0);
             Assert.Equal(CardData.DefaultSuitScale, card.SuitScale);
             Assert.True(TableGeometry.IsInsideField(CardFootprint.FromData(card)), $"card {i} leaves the field");
