@@ -17,7 +17,7 @@ public sealed partial class LevelTableTests
     [GeneratedRegex(@"^table level=(?<level>\d+) open=(?<open>\S+) deck=(?<deck>\d+) deck=(?<deckAt>\S+) pile=(?<pile>\S+)$", RegexOptions.Multiline)]
     private static partial Regex TableLine();
 
-    [GeneratedRegex(@"^table-card value=(?<value>\w+) suit=(?<suit>\w+) faceup=(?<up>\w+) collectable=(?<take>\w+) at=(?<x>-?\d+),(?<y>-?\d+)$", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^table-card value=(?<value>\w+) suit=(?<suit>\w+) faceup=(?<up>\w+) collectable=(?<take>\w+) at=(?<x>-?\d+),(?<y>-?\d+)(?: effect=(?<effect>\w+))?$", RegexOptions.Multiline)]
     private static partial Regex CardLine();
 
     [SkippableFact]

@@ -1,6 +1,7 @@
 // A developer aid (--debug-cards): whenever the card table settles in a new state, prints where its
-// cards are on the window (pixels from the top-left corner) and which field cards the open card
-// takes, so a script can click them. One "table" line, then one "table-card" line per field card,
+// cards are on the window (pixels from the top-left corner), which field cards the open card
+// takes and which effect each carries, so a script can click them. One "table" line, then one
+// "table-card" line per field card,
 // then one "table-hud" line with the coin streak's running total, the combo's count, and
 // whether the undo button shows.
 using System.Globalization;
@@ -39,7 +40,8 @@ public sealed class CardReport(TextWriter output)
         foreach (var card in table.CardsOnThePlayingField)
         {
             lines.Add(Invariant($"table-card value={card.Data.Value} suit={card.Data.Suit} faceup={card.IsActive} ") +
-                Invariant($"collectable={card.IsActive && card.IsPlayable && table.CanCollect(card)} ") + Place("at", card, camera, screenHeight));
+                Invariant($"collectable={card.IsActive && card.IsPlayable && table.CanCollect(card)} ") + Place("at", card, camera, screenHeight) +
+                Invariant($" effect={card.Effect?.Type ?? CardEffects.Blank}"));
         }
         var streak = CardCoinsController.Instance.CurrentCoinsData.Coins;
         var combo = ComboPanel.Instance;

@@ -112,6 +112,16 @@ public sealed class GameProcess : IDisposable
         if (!result.Succeeded) throw new InvalidOperationException($"xdotool could not click ({x}, {y}): {result.Error}");
     }
 
+    /// <summary>Takes a picture of the window as it is now, through ImageMagick's import; false when the tool is not there.</summary>
+    public bool Capture(string path)
+    {
+        var window = WindowId ?? throw new InvalidOperationException("Call WaitForWindow before capturing.");
+        if (!ExternalCommand.IsOnPath("import")) return false;
+        var result = ExternalCommand.Run("import", ["-window", window, path], TimeSpan.FromSeconds(20), Display);
+        if (!result.Succeeded) throw new InvalidOperationException($"import could not capture the window: {result.Error}");
+        return File.Exists(path);
+    }
+
     /// <summary>Waits for the game to end on its own and returns its exit code.</summary>
     public int WaitForExit(TimeSpan timeout)
     {

@@ -81,7 +81,7 @@ public sealed class LockAndKeyTests
     }
 
     [Fact]
-    public void UndoAfterAKeyGivesBackTheLockAndTheKeyAsTheyWere()
+    public void TheUndoButtonAfterAKeyGivesBackTheLockAndTheKeyAsTheyWere()
     {
         using var t = new TableHost(5, TestLevel.Xml(3, Lock(0, parameter: 2), Key(-180), Key(180)));
         t.RunDeal();
@@ -90,7 +90,9 @@ public sealed class LockAndKeyTests
         t.Host.RunUntil(() => t.Table.CardsOnThePlayingField.Count == 2, "the first key to be used", 200);
         t.Settle();
 
-        t.Table.RemoveCardsDataFromBuffer();
+        // The undo button, as the player presses it.
+        Player.SetValueFieldWithName(UndoButton.ITEM_NAME, BaseMenuButton.PowerUpsTag, 1);
+        UIManager.Instance!.BottomPanel!.UndoButton!.OnPointerClick();
         t.Host.RunFrames(5);
 
         var field = t.Table.CardsOnThePlayingField;

@@ -31,6 +31,7 @@ public sealed class LuckyCardTests
         var (lucky, effect, won) = Start(t);
         Assert.Equal(CardArtCatalog.WheelSectorCount, effect.SpinWheel!.ActiveSectors.Count);
         Assert.Contains(effect.SpinWheel.ActiveSectors, s => s.GetSectorData!.Value == CardValues.Joker);
+        Assert.Equal(CardArtCatalog.WheelSectorCount, effect.SpinWheel.ActiveSectors.Select(s => s.GetSectorData!.Value).Distinct().Count());
         var coins = t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag);
 
         t.Tap(lucky);
@@ -42,6 +43,8 @@ public sealed class LuckyCardTests
         var streak = t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag) - coins;
         Assert.True(streak > 0);
         t.Host.RunUntil(() => effect.SpinWheel.Spinning, "the wheel to spin", 120);
+        t.Host.RunSeconds(1f);
+        Assert.True(effect.SpinWheel.Arrow!.LocalRotation < -360f, "The arrow hardly turns.");
         t.Host.RunUntil(() => won.Count > 0, "the wheel to stop", 300);
         Assert.False(t.Table.CanTouch);
         Assert.NotNull(effect.CurrentPickedCard);

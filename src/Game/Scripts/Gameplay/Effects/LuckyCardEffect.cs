@@ -58,11 +58,10 @@ public class LuckyCardEffect : Effect
     [Serializable]
     public sealed class SectorWeightData
     {
-        public CardValues Value { get; set; }
-
-        public int Coins { get; set; } = 100;
-
-        public float Weight { get; set; } = 0.1f;
+        // Fields, not properties, so that a template's copies carry them.
+        public CardValues Value;
+        public int Coins = 100;
+        public float Weight = 0.1f;
 
         public LuckyWheel.Entry ToEntry() => new(Value, Coins, Weight);
     }

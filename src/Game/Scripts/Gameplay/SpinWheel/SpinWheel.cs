@@ -17,7 +17,8 @@ public class SpinWheel : Behaviour
     [SerializeField] private Transform? sectorsContent;
     [SerializeField] private Transform? arrow;
     [SerializeField] private float spinTime = 3f;
-    [SerializeField] private AnimationCurve animationCurve = DefaultCurve();
+    // Each wheel makes its own curve: a template's copy would not carry the curve's keys.
+    private AnimationCurve animationCurve = DefaultCurve();
     private readonly List<WheelSector> activeSectors = new();
     private bool spinning;
     private float anglePerItem;
