@@ -12,6 +12,7 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["profile"] = ("one whole profile write and 1000 consecutive field changes, headless", ProfileBenchmark.Run),
     ["deal"] = ("headless: deal the largest packaged level onto the real level scene (Gameplay.LoadLevel), median of 200", DealBenchmark.Run),
     ["collect"] = ("headless: one collection with the undo snapshot, the coin streak and the combo on the real level scene, and its undo, medians of 300", CollectBenchmark.Run),
+    ["win"] = ("a won level's celebration and win window in the window under $DISPLAY: the worst frame's update and draw", WinBenchmark.Run),
     ["levelbot"] = ("full greedy bot plays of every packaged level (deal and play), plays a second", LevelBotBenchmark.Run),
 };
 

@@ -7,7 +7,7 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: Desktop [--data-dir DIR] [--size WxH] [--exit-after SECONDS] [--screenshot FILE] " +
-        "[--scene NAME] [--fps N] [--log-file FILE] [--level N] [--debug-cards]";
+        "[--scene NAME] [--fps N] [--log-file FILE] [--level N] [--debug-cards] [--debug-keys]";
 
     /// <summary>Parses the arguments; throws CommandLineException with a one-line reason on bad input.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args, Func<string>? defaultDataDirectory = null)
@@ -24,6 +24,16 @@ public static class CommandLine
             if (arg == "--debug-cards")
             {
                 options = options with { DebugCards = true };
+                continue;
+            }
+            if (arg == "--bench-win")
+            {
+                options = options with { BenchWin = true };
+                continue;
+            }
+            if (arg == "--debug-keys")
+            {
+                options = options with { DebugKeys = true };
                 continue;
             }
             if (!arg.StartsWith("--", StringComparison.Ordinal)) throw new CommandLineException($"unexpected argument '{arg}'");

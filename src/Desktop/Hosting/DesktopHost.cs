@@ -34,6 +34,7 @@ public sealed class DesktopHost : IDisposable
     private bool windowOpen;
     private bool mapReported;
     private CardReport? cardReport;
+    private WinBench? winBench;
 
     public DesktopHost(DesktopOptions options, Stopwatch sinceMain)
     {
@@ -49,6 +50,12 @@ public sealed class DesktopHost : IDisposable
         TalvenorEngine.GameBootstrap.Register(world);
         if (options.Level is { } level) TalvenorEngine.LevelLaunch.Request(level);
         if (options.DebugCards) cardReport = new CardReport(Console.Error);
+        if (options.DebugKeys) TalvenorEngine.DebugKeys.Enable();
+        if (options.BenchWin)
+        {
+            TalvenorEngine.LevelLaunch.Request(WinBench.Level);
+            winBench = new WinBench(Console.Error);
+        }
         graphics = new DesktopGraphics(resources);
         world.SetService<ITextMeasurer>(graphics.Measurer);
         var inputQueue = InputQueue.For(world);
@@ -82,6 +89,7 @@ public sealed class DesktopHost : IDisposable
         if (options.BenchScene is not null) meter = new FrameMeter();
         Loop(world, graphics, clock, inputQueue);
         if (meter is not null) Console.Error.WriteLine(meter.Report());
+        winBench?.Finish();
         if (options.ScreenshotPath is not null) DrawFrame(graphics, options.ScreenshotPath);
         Log.Info($"Quit after {world.Time.FrameCount} frames; {graphics.Textures.Count} textures drawn, {graphics.Textures.AheadCount} more painted ahead.");
         return 0;
@@ -114,7 +122,7 @@ public sealed class DesktopHost : IDisposable
         // The window library crashes instead of failing when Linux has no display at all.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return false;
-        var bench = options.BenchScene is not null;
+        var bench = options.BenchScene is not null || options.BenchWin;
         Raylib.SetConfigFlags(bench ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, TalvenorEngine.GameAssembly.Title);
         if (!Raylib.IsWindowReady()) return false;
@@ -131,6 +139,7 @@ public sealed class DesktopHost : IDisposable
         while (!Raylib.WindowShouldClose())
         {
             meter?.BeginFrame();
+            winBench?.BeginFrame();
             if (!firstFrame)
             {
                 SyncScreenSize(w);
@@ -148,6 +157,7 @@ public sealed class DesktopHost : IDisposable
             Raylib.EndDrawing();
             meter?.DrawDone();
             meter?.EndFrame();
+            winBench?.EndFrame(w);
 
             if (firstFrame)
             {

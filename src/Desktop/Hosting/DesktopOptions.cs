@@ -38,6 +38,12 @@ public sealed record DesktopOptions
     /// <summary>A developer aid: the screen places of the table's cards are printed on standard error whenever the table settles.</summary>
     public bool DebugCards { get; init; }
 
+    /// <summary>Set by the hidden --bench-win: level 5 is opened, won at once and its celebration timed frame by frame (see WinBench).</summary>
+    public bool BenchWin { get; init; }
+
+    /// <summary>Turns on the game settings' debug flag, so the table's debug keys work.</summary>
+    public bool DebugKeys { get; init; }
+
     /// <summary>Set by --help: print the usage and quit.</summary>
     public bool ShowHelp { get; init; }
 }

@@ -122,6 +122,16 @@ public sealed class GameProcess : IDisposable
         return File.Exists(path);
     }
 
+    /// <summary>Presses and releases a key (an X key name such as "F11") in the window, held for several frames.</summary>
+    public void PressKey(string key)
+    {
+        var window = WindowId ?? throw new InvalidOperationException("Call WaitForWindow before pressing keys.");
+        var result = ExternalCommand.Run("xdotool",
+            ["keydown", "--window", window, key, "sleep", "0.4", "keyup", "--window", window, key, "sleep", "0.2"],
+            TimeSpan.FromSeconds(10), Display);
+        if (!result.Succeeded) throw new InvalidOperationException($"xdotool could not press {key}: {result.Error}");
+    }
+
     /// <summary>Waits for the game to end on its own and returns its exit code.</summary>
     public int WaitForExit(TimeSpan timeout)
     {

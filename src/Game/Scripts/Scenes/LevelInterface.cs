@@ -1,8 +1,9 @@
 // The level screen's own controls and windows, placed on the level canvas by the level scene: the
 // give-up button beside the open pile, offered when the table runs out of cards (it asks to
 // confirm giving up), the exit confirmation window that the bottom bar's exit button opens, the
-// replay window offered after a loss with the bet and booster pop-ups it leads to, and the combo
-// information pop-up opened from the combo panel; the level interface manager holds them.
+// replay window offered after a loss with the bet and booster pop-ups it leads to, the win window,
+// and the combo information pop-up opened from the combo panel; the level interface manager holds
+// them.
 using System.Numerics;
 using Modules;
 using Platform.Animation;
@@ -28,6 +29,7 @@ public static class LevelInterface
         if (manager.TopPanel?.ComboPanel is { } combo) combo.Events.Add(Calling(UserInterfaceElement.OnPointerClickEvent, manager.ShowComboInfoWindow));
         ExitConfirmationWindowLayout.Build(canvas);
         LevelEntryWindowLayout.BuildReplay(canvas);
+        LevelWinLayout.BuildWindow(canvas);
         MultiplierInfoWindowLayout.Build(canvas);
         BoostersInfoWindowLayout.Build(canvas);
         BuyBoosterWindowLayout.Build(canvas);

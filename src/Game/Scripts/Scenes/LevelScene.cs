@@ -2,10 +2,11 @@
 // table unit is one pixel of the 540 x 960 table, with the playing field, the deck, the open pile
 // and a pool of cards made from the card template), the boosters' controller, the top panel with
 // the coins and the combo panel, the bottom bar of power-up buttons, the level's own controls and
-// windows (the give-up button, the exit confirmation, the replay window), and the scene's wiring.
-// The initializer's "Start" event deals the level; the game events of the table are wired through
-// custom events: the field's last card completes the level, a lost level is restarted (the replay
-// window or the map), a won one returns to the map, and running out of cards offers giving up. The
+// windows (the give-up button, the exit confirmation, the replay window, the win's celebration and
+// window), and the scene's wiring. The initializer's "Start" event deals the level; the game events
+// of the table are wired through custom events: the field's last card completes the level, a lost
+// level is restarted (the replay window or the map), a won one is celebrated (the celebration listens
+// by itself), and running out of cards offers giving up. The
 // table's "Drop Cards" event lets the field's cards fall away when the player leaves. A developer
 // launch (--level) sets the profile's level before the table reads it.
 using System.Numerics;
@@ -60,13 +61,13 @@ public static class LevelScene
         var gameplay = BuildTable();
         var exit = new GameObject("Level Exit").AddComponent<LevelSceneExit>();
         Subscribe(GameEventNames.OutOfCardsOnPlayingField, gameplay, nameof(Gameplay.CompleteLevel));
-        Subscribe(GameEventNames.CompleteLevelSuccessfully, exit, nameof(LevelSceneExit.ReturnToMap));
         Subscribe(GameEventNames.CompleteLevelFail, exit, nameof(LevelSceneExit.RestartAfterLoss));
 
         var top = LevelTopPanel.Build();
         var manager = EngineObject.FindObjectOfType<UIManager>(true)!;
         var canvas = top.Transform.Parent!;
         BottomPanelLayout.Build(canvas, manager);
+        LevelWinLayout.Build(canvas);
         LevelInterface.Build(canvas, manager);
 
         var initializer = new GameObject("Initializer").AddComponent<LevelInitializer>();

@@ -1,6 +1,5 @@
-// The level scene's ways out of a decided level, each after a short pause: a lost level is left
-// through the table's restart (the replay window, or the map), and a won one returns to the map
-// through the scene controller until the win sequence arrives.
+// The level scene's way out of a lost level: after a short pause, the table's restart (the replay
+// window, or the map).
 using System.Collections;
 using Modules;
 using Platform.Objects;
@@ -13,19 +12,11 @@ public class LevelSceneExit : Behaviour
     [SerializeField] private float returnDelay = 2f;
     private bool leaving;
 
-    /// <summary>Seconds between the outcome and the way out.</summary>
+    /// <summary>Seconds between the loss and the restart.</summary>
     public float ReturnDelay
     {
         get => returnDelay;
         set => returnDelay = value;
-    }
-
-    [SceneCallable]
-    public void ReturnToMap()
-    {
-        if (leaving) return;
-        leaving = true;
-        StartRoutine(Return());
     }
 
     /// <summary>After the pause, the table leaves the lost level (Gameplay.Restarting).</summary>
@@ -41,11 +32,5 @@ public class LevelSceneExit : Behaviour
     {
         yield return new WaitForSeconds(returnDelay);
         Gameplay.Instance?.Restarting();
-    }
-
-    private IEnumerator Return()
-    {
-        yield return new WaitForSecondsRealtime(returnDelay);
-        ScenesController.Instance?.LoadScene(Scenes.MAP);
     }
 }

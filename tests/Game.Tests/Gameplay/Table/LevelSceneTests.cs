@@ -4,7 +4,7 @@ using TalvenorEngine;
 
 namespace Game.Tests.Gameplay.Table;
 
-/// <summary>The level scene in the whole game: opened straight from the start-up, and left for the map when decided.</summary>
+/// <summary>The level scene in the whole game: opened straight from the start-up, and left for the map from the win window.</summary>
 public sealed class LevelSceneTests
 {
     [Fact]
@@ -23,6 +23,9 @@ public sealed class LevelSceneTests
         Assert.Null(LevelLaunch.Pending);
 
         using (game.World.SyncContext.Enter()) table.AddCardToCollection(table.CardsOnThePlayingField[0], CardDynamicsTypes.Type1, false, 0);
+        var window = global::Architecture.WindowManagment.WindowManager.Instance.GetWindow<GameWinWindow>()!;
+        game.Host.RunUntil(() => window.IsOpen && window.TapToContinueButton!.Interactable, "the win window", 900);
+        game.Host.Tap(window.TapToContinueButton!.GameObject);
         game.Host.RunUntil(() => game.ActiveScene == Scenes.MAP && GameHost.Kernel!.CurrentContext == Scenes.MAP, "the way back to the map", 600);
 
         Assert.Equal(8, LevelProgressFields.CurrentLevel);
