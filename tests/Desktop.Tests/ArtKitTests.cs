@@ -35,7 +35,8 @@ public sealed class ArtKitTests
         var kit = new ArtKit(new NoGlyphs());
         var warnings = Warnings(() => Parallel.ForEach(catalog.Entries, e => kit.Paint(e)));
         Assert.Empty(warnings);
-        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14 + 3 + 4 + 3 * 11 + 18 + 21 + CharacterArt.Characters.Count, catalog.Entries.Count);
+        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14 + 3 + 4 + 3 * 11 + 18 + 21 + CharacterArt.Characters.Count + 1 + BoosterShowArt.SmasherSteps,
+            catalog.Entries.Count);
     }
 
     [Fact]
@@ -58,6 +59,7 @@ public sealed class ArtKitTests
     [InlineData("button:color=chartreuse")]
     [InlineData("icon:teapot")]
     [InlineData("booster:hurricane")]
+    [InlineData("booster-show:smasher;step=3")]
     [InlineData("effect-lock:kind=11")]
     [InlineData("effect-stamp-letter:letter=A")]
     [InlineData("effect-wheel:sectors=0")]

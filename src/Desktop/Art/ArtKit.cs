@@ -16,6 +16,8 @@
 //   booster:NAME               booster picture; double-wild (two rainbow wild cards fanned), obstacle-smasher
 //                              (a hammer breaking a chained padlock), lucky-cards-drop (falling golden
 //                              cards and a four-leaf clover)
+//   booster-show:NAME[;step=N] the boosters' shows on the table; fader (the veil that dims the table),
+//                              smasher;step=N (the obstacle smasher's smith walking, stride N 1..2)
 //   card-plain                 blank card stock (the face under a lock or key card)
 //   effect-lock:kind=K         lock card plate in kind K's colour (0 grey, 1..10) with a padlock body
 //   effect-shackle:kind=K      the padlock's shackle alone, on a card-sized canvas that lines up with the plate
@@ -105,6 +107,11 @@ public sealed class ArtKit
             case "booster":
                 var booster = r.GetText("name", "");
                 if (!BoosterPainter.TryPaint(c, booster)) return Fail(out error, $"no booster picture '{booster}'");
+                return true;
+            case "booster-show":
+                var show = r.GetText("name", "");
+                if (!BoosterShowPainter.TryPaint(c, show, r.GetInt("step", 1)))
+                    return Fail(out error, $"no booster show picture '{show}' (smasher wants step 1..{BoosterShowPainter.SmasherSteps})");
                 return true;
             case "card-plain":
                 CardStock.PaintFace(c);

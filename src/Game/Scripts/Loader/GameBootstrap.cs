@@ -10,7 +10,7 @@ namespace TalvenorEngine;
 
 public static class GameBootstrap
 {
-    /// <summary>Registers the game's scenes, the art catalogue, the booster views and the operation registry, the task-failure log, and activates the metrics service.</summary>
+    /// <summary>Registers the game's scenes, the art catalogue, the booster views and behaviours, the card effects and the operation registry, the task-failure log, and activates the metrics service.</summary>
     public static void Register(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -20,6 +20,7 @@ public static class GameBootstrap
         CardArtCatalog.Register(resources.Catalog);
         BoosterViews.Register(resources);
         EffectTemplates.Register(resources);
+        BoosterBehaviourTemplates.Register(resources);
         world.Scenes.Register(Scenes.LOADER, LoaderScene.Build);
         world.Scenes.Register(Scenes.MAP, MapScene.Build);
         world.Scenes.Register(Scenes.LEVEL, LevelScene.Build);

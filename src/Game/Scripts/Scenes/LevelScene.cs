@@ -44,6 +44,7 @@ public static class LevelScene
     {
         LevelLaunch.Apply();
         EffectTemplates.Register(ResourceStore.Current);
+        BoosterBehaviourTemplates.Register(ResourceStore.Current);
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
         camera.Transform.Position = new Vector3(0, 0, -10);
         var view = camera.AddComponent<Camera>();

@@ -518,5 +518,8 @@ public partial class Card : Behaviour
         foreach (var renderer in effectsParentObject.GetComponentsInChildren<SpriteRenderer>(true)) renderer.SortingOrder = baseOrder + 3;
     }
 
+    /// <summary>The table draws the card's pictures at its zone's order again from the next frame, undoing any order set on them meanwhile.</summary>
+    public void RefreshSortingOrders() => sortingBase = int.MinValue;
+
     public override string ToString() => $"{Name} ({data.Suit} {data.Value})";
 }

@@ -7,6 +7,7 @@ using Platform.Analytics;
 using Platform.Diagnostics;
 using Platform.Routines;
 using Platform.Services;
+using Platform.Tasks;
 using TalvenorEngine.Audio;
 
 namespace TalvenorEngine;
@@ -107,7 +108,7 @@ public partial class Gameplay
         yield return new WaitForSeconds(0.25f);
         if (boostersController != null)
         {
-            _ = boostersController.TryActivateBoosters();
+            boostersController.TryActivateBoosters().Forget();
             yield return null;
             while (boostersController != null && boostersController.IsProccessing) yield return null;
         }

@@ -99,6 +99,7 @@ public static class CardArtCatalog
     public static void Register(SpriteCatalog catalog)
     {
         CharacterArt.Register(catalog);
+        BoosterShowArt.Register(catalog);
         for (var suit = 1; suit <= SuitCount; suit++)
         {
             for (var value = 1; value <= 13; value++)
