@@ -7,8 +7,10 @@
 // of the table are wired through custom events: the field's last card completes the level, a lost
 // level is restarted (the replay window or the map), a won one is celebrated (the celebration listens
 // by itself), and running out of cards offers giving up. The
-// table's "Drop Cards" event lets the field's cards fall away when the player leaves. A developer
-// launch (--level) sets the profile's level before the table reads it.
+// table's "Drop Cards" event lets the field's cards fall away when the player leaves, its "Reward"
+// value holds the reward the win, reward and give-up windows show, and choosing a card back in the
+// settings panel redraws the table's backs. A developer launch (--level) sets the profile's level
+// before the table reads it.
 using System.Numerics;
 using Modules;
 using Platform.Input;
@@ -67,7 +69,8 @@ public static class LevelScene
         var top = LevelTopPanel.Build();
         var manager = EngineObject.FindObjectOfType<UIManager>(true)!;
         var canvas = top.Transform.Parent!;
-        BottomPanelLayout.Build(canvas, manager);
+        var bottom = BottomPanelLayout.Build(canvas, manager);
+        if (bottom.SettingsPanel is { } settings) OptionsPanelLayout.OnCardBackChosen(settings, gameplay.Shirt);
         LevelWinLayout.Build(canvas);
         LevelInterface.Build(canvas, manager);
 

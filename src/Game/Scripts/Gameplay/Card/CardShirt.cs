@@ -1,5 +1,6 @@
 // Draws a card's back in the design chosen in the settings: the profile field "ShirtCard" picks
-// one of the template's back sprites (counting from 0); a value outside them shows the first.
+// one of the template's back sprites (counting from 0); a value outside them, or one that is not a
+// whole number, shows the first (the default back).
 using Platform.Objects;
 using Platform.Rendering;
 
@@ -39,10 +40,22 @@ public class CardShirt : Behaviour
     /// <summary>Shows the back design stored in the profile.</summary>
     public void Shirt()
     {
-        _numberShirt = Manipulation.ObjectToInt(Player.GetFieldWithName(ShirtFieldName)?.GetValue());
+        _numberShirt = StoredDesign();
         if (_card is null || _spriteShirt.Length == 0) return;
         var index = _numberShirt >= 0 && _numberShirt < _spriteShirt.Length ? _numberShirt : 0;
         _card.Sprite = _spriteShirt[index];
+    }
+
+    private static int StoredDesign()
+    {
+        try
+        {
+            return Manipulation.ObjectToInt(Player.GetFieldWithName(ShirtFieldName)?.GetValue());
+        }
+        catch (Exception e) when (e is FormatException or OverflowException or InvalidCastException)
+        {
+            return 0;
+        }
     }
 
     /// <summary>Shows the face picture on the back renderer, so a face-up open card keeps its face.</summary>

@@ -144,6 +144,7 @@ public partial class Gameplay
         if (!cardsInCollection.Contains(card)) return;
         if (addCardsDataToBuffer) AddCardsDataToBuffer();
         cardsInCollection.Remove(card);
+        RedrawBack(card);
         if (cardsInCollection.Count == 0 && cardsInDeck.Count > 0)
         {
             AddCardToCollection(cardsInDeck[0], CardDynamicsTypes.Type2, true, -1);

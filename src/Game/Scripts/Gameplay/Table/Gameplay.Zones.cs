@@ -18,7 +18,10 @@ public partial class Gameplay
 
     // ---- Pool ----
 
-    /// <summary>The first pool card in none of the play lists, moved under the playable-cards object; the pool grows when it is empty.</summary>
+    /// <summary>
+    /// The first pool card in none of the play lists, moved under the playable-cards object and
+    /// showing the back design of the settings; the pool grows when it is empty.
+    /// </summary>
     public Card? GetCardFromPool()
     {
         Card? card = null;
@@ -31,6 +34,7 @@ public partial class Gameplay
         if (card is null) return GrowPool();
         cardsInPool.Remove(card);
         Parent(card, playableCardsObject);
+        RedrawBack(card);
         return card;
     }
 

@@ -2,8 +2,9 @@
 // field, the deck and the open pile, the deal of a level, the collecting rule and the moves that
 // follow a tap, the move check, tips, the level timer and the end of the level. The parts live in
 // Gameplay.*.cs: the deal (Deal), the zones and the deck layout (Zones), collecting and moves
-// (Collecting), the outcome and analytics (Outcome), the undo snapshots (Buffer) and the
-// scene-data helpers (SceneHelpers).
+// (Collecting), the outcome and analytics (Outcome), the undo snapshots (Buffer), the table's named
+// events and values with the covering pass (SceneHelpers) and the card operations that scene data
+// and tutorials call, with the redraw of the card backs (SceneOps).
 using System.Numerics;
 using Modules;
 using Platform.Engine;
@@ -135,12 +136,16 @@ public partial class Gameplay : Behaviour
         set => timeToTip = value;
     }
 
+    /// <summary>The field's cards; scene data hands this and the two lists below to the card operations.</summary>
+    [SceneCallable]
     public List<Card> CardsOnThePlayingField => cardsOnThePlayingField;
 
     /// <summary>The deck; element 0 is drawn next.</summary>
+    [SceneCallable]
     public List<Card> CardsInDeck => cardsInDeck;
 
     /// <summary>The open pile; the last element is the open card.</summary>
+    [SceneCallable]
     public List<Card> CardsInCollection => cardsInCollection;
 
     public List<Card> CardsInPool => cardsInPool;

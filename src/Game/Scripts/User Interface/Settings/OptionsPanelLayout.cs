@@ -1,6 +1,7 @@
 // The default look of the older options panel: a cream panel with its title, a music and a sound
 // row (a green button while on, a grey one while off; a tap switches), and the card-back chooser
-// with the three backs, the chosen one framed in gold.
+// with the three backs, the chosen one framed in gold. The scene holding the panel may add its own
+// call to the card-back choice (the level's table redraws its cards' backs).
 using System.Numerics;
 using Modules;
 using Platform.Interface;
@@ -40,6 +41,15 @@ public static class OptionsPanelLayout
         panel.Border = borders;
         root.GameObject.SetActive(true);
         return panel;
+    }
+
+    /// <summary>Adds a call to every card-back choice, run after the choice is stored.</summary>
+    public static void OnCardBackChosen(OptionsPanel panel, Action action)
+    {
+        ArgumentNullException.ThrowIfNull(panel);
+        ArgumentNullException.ThrowIfNull(action);
+        if (panel.ShirtPanel is not { } chooser) return;
+        foreach (var button in chooser.GetComponentsInChildren<Button>(true)) button.OnClick.AddListener(action);
     }
 
     private static (UserInterfaceElement On, UserInterfaceElement Off) AudioRow(RectTransform root, OptionsPanel panel, string name, string key,
