@@ -16,9 +16,9 @@ public sealed class OptionsPanelTests : IDisposable
 
     public void Dispose() => audio.Dispose();
 
-    private void Load(int shirt = 0)
+    private void Load(object? shirt = null)
     {
-        Player.SetValueFieldWithName("ShirtCard", "Settings", shirt);
+        Player.SetValueFieldWithName("ShirtCard", "Settings", shirt ?? 0);
         InterfaceScene.Load(Host, canvas => panel = OptionsPanelLayout.Build(canvas));
     }
 
@@ -45,6 +45,13 @@ public sealed class OptionsPanelTests : IDisposable
     {
         Load(shirt: 7);
         Assert.Empty(Framed);
+    }
+
+    [Fact]
+    public void AStoredCardBackThatIsNotANumberFramesTheDefaultBack()
+    {
+        Load(shirt: "blue");
+        Assert.Equal([0], Framed);
     }
 
     [Fact]

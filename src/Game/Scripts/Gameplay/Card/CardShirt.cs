@@ -46,7 +46,8 @@ public class CardShirt : Behaviour
         _card.Sprite = _spriteShirt[index];
     }
 
-    private static int StoredDesign()
+    /// <summary>The stored back design; a value that is not a number reads as the default design 0.</summary>
+    public static int StoredDesign()
     {
         try
         {

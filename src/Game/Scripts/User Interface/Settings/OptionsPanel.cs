@@ -1,7 +1,7 @@
 // The older options panel, driven from scene data: music and sound on/off buttons that store the
 // mute settings through the audio data provider, a card-back chooser that stores the chosen back
 // in "ShirtCard" ("Settings") and frames it, and a show/hide toggle that asks the buttons to play
-// their "Display" or "Hide" events. A stored card back with no frame shows no frame.
+// their "Display" or "Hide" events. A stored card back with no frame shows no frame; one that is not a number frames the default back, as the table draws it.
 using Modules;
 using Platform.Objects;
 
@@ -60,7 +60,7 @@ public class OptionsPanel : Behaviour
 
     private static AudioDataProvider Audio => AudioDataProvider.Instance;
 
-    protected override void Start() => Frame(Manipulation.ObjectToInt(Player.GetFieldWithName(ShirtField, SettingsTag)?.GetValue()))?.SetActive(true);
+    protected override void Start() => Frame(CardShirt.StoredDesign())?.SetActive(true);
 
     [SceneCallable]
     public void SetMusicMuteState(bool value)
