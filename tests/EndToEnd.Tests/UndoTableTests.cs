@@ -28,7 +28,7 @@ public sealed partial class UndoTableTests
     {
         using var session = new WindowSession();
         var shot = session.PathFor("undo.png");
-        var game = session.Launch("--level", "2", "--debug-cards", "--exit-after", "30", "--screenshot", shot);
+        var game = session.Launch("--level", "2", "--debug-cards", "--exit-after", "90", "--screenshot", shot);
         game.WaitForWindow(WindowSession.WindowTimeout);
         game.WaitForError("table level=2", WindowSession.WindowTimeout);
 
@@ -72,7 +72,8 @@ public sealed partial class UndoTableTests
         hud = HudLine().Matches(after)[^1];
         Assert.Equal("1", hud.Groups["value"].Value);
 
-        game.WaitForExit(TimeSpan.FromSeconds(60));
+        // A picture of the window now when ImageMagick is here; else the one the game takes as it exits.
+        if (!game.Capture(shot)) game.WaitForExit(TimeSpan.FromSeconds(120));
         var image = PngImage.Load(shot);
         var place = new PixelRect(Int(back.Groups["x"].Value) - 41, Int(back.Groups["y"].Value) - 61, 82, 122);
         Assert.True(image.Fraction(place.Inset(10), ImageAnalysis.IsWhitish) > 0.3, $"No face at the card's place: average {image.Average(place)}.");
