@@ -88,7 +88,7 @@ public static class UIBoosterItemLayout
     private static RectTransform ButtonKnob(RectTransform parent, string name, string color)
     {
         var rect = WindowLayoutParts.Stretched(name, parent);
-        WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)).RaycastTarget = false;
+        WidgetParts.Round(WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color))).RaycastTarget = false;
         return rect;
     }
 

@@ -1,6 +1,8 @@
-// The default look of the bet panel, for the level-entry windows to place: a row of four bet
-// titles that widen when chosen, the rewards of the chosen bet (a coin with the multiplier) below,
-// and minus, plus and information buttons beside them.
+// The default look of the bet panel, for the level-entry windows to place over a backdrop of
+// Size: a row of four bet titles along the top that widen when chosen (the chosen one shows its
+// text and its own information button, each in its own space), the rewards of the chosen bet (a
+// coin with the multiplier) centred below between the minus and plus buttons, and the panel's
+// information button in its top right corner, clear of the titles and of the backdrop's edge.
 using System.Globalization;
 using System.Numerics;
 using Platform.Interface;
@@ -18,12 +20,20 @@ public static class UIBetRewardsPanelLayout
     public const float ChosenTitleWidth = 420f;
     public const float OtherTitleWidth = 64f;
 
+    /// <summary>The panel's size, which its backdrop in the entry windows matches.</summary>
+    public static readonly Vector2 Size = new(900, 280);
+
+    private const float TitleHeight = 84f;
+    private const float TitlesY = 80f;
+    private const float RewardsY = -50f;
+    private const float TitleInfoSize = 56f;
+
     /// <summary>Builds the panel under an interface parent; call Init on it when its window opens.</summary>
     public static UIBetRewardsPanel Build(Transform parent)
     {
-        var root = WindowLayoutParts.Rect(ObjectName, parent, new Vector2(820, 300), Vector2.Zero);
+        var root = WindowLayoutParts.Rect(ObjectName, parent, Size, Vector2.Zero);
 
-        var titles = WindowLayoutParts.Rect("Titles", root, new Vector2(820, 84), new Vector2(0, 110));
+        var titles = WindowLayoutParts.Rect("Titles", root, new Vector2(680, TitleHeight), new Vector2(0, TitlesY));
         var row = titles.GameObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 8;
         row.ChildAlignment = TextAnchor.MiddleCenter;
@@ -44,26 +54,43 @@ public static class UIBetRewardsPanelLayout
         panel.TitleLayoutGroup = titles;
         panel.BetTitlesItems = items;
         panel.BetViews = views;
-        panel.MinusButton = SmallButton(root, "Minus Button", "Red", "-", new Vector2(-330, -40));
-        panel.PlusButton = SmallButton(root, "Plus Button", "Green", "+", new Vector2(330, -40));
-        panel.InfoButton = SmallButton(root, "Info Button", "Blue", "i", new Vector2(330, -150));
+        // A minus sign (U+2212) is as wide as the plus; the hyphen reads as a dot beside it.
+        panel.MinusButton = SmallButton(root, "Minus Button", "Red", "\u2212", new Vector2(-310, RewardsY));
+        panel.PlusButton = SmallButton(root, "Plus Button", "Green", "+", new Vector2(310, RewardsY));
+        // In line with the titles, past the end of the widest row (four titles, one chosen: 636 wide).
+        panel.InfoButton = SmallButton(root, "Info Button", "Blue", "i", new Vector2(Size.X / 2 - 52, TitlesY), 72);
         return panel;
     }
 
     private static UIBetTitleItem Title(RectTransform row, int index)
     {
-        var rect = WindowLayoutParts.Rect("Title " + index.ToString(CultureInfo.InvariantCulture), row, new Vector2(OtherTitleWidth, 84), Vector2.Zero);
+        var rect = WindowLayoutParts.Rect("Title " + index.ToString(CultureInfo.InvariantCulture), row, new Vector2(OtherTitleWidth, TitleHeight), Vector2.Zero);
         WindowLayoutParts.SlicedImage(rect, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
         var contentRect = WindowLayoutParts.Stretched("Content", rect);
         var content = contentRect.GameObject.AddComponent<CanvasGroup>();
-        var textRect = WindowLayoutParts.Stretched("Text", contentRect);
-        WindowLayoutParts.Inset(textRect, 10);
-        textRect.OffsetMin = new Vector2(28, 10);
-        var text = WindowLayoutParts.Text(textRect, 36, TitleColor, TextAnchor.MiddleLeft, bold: true);
-        var info = SmallButton(contentRect, "Info Button", "Blue", "i", Vector2.Zero, 56);
-        var infoRect = (RectTransform)info.Transform;
-        infoRect.AnchorMin = infoRect.AnchorMax = new Vector2(1f, 0.5f);
-        infoRect.AnchoredPosition = new Vector2(-30, 0);
+
+        // The text and the information button share the title as a row: the button keeps the same
+        // margin from the right end as from the top and bottom, the text has the rest (all of it
+        // while the button is hidden) and shrinks rather than run under the button.
+        var margin = (TitleHeight - TitleInfoSize) / 2;
+        var line = contentRect.GameObject.AddComponent<HorizontalLayoutGroup>();
+        line.Padding = new RectOffset(Left: margin + 6, Right: margin);
+        line.Spacing = 8;
+        line.ChildAlignment = TextAnchor.MiddleCenter;
+        line.ChildControlWidth = true;
+        line.ChildControlHeight = false;
+        line.ChildForceExpandWidth = false;
+        line.ChildForceExpandHeight = false;
+
+        var textRect = WindowLayoutParts.Rect("Text", contentRect, new Vector2(0, TitleHeight - 16), Vector2.Zero);
+        var textSize = textRect.GameObject.AddComponent<LayoutElement>();
+        textSize.MinWidth = 0;
+        textSize.PreferredWidth = 0;
+        textSize.FlexibleWidth = 1;
+        var text = WidgetParts.OneLine(WindowLayoutParts.Text(textRect, 36, TitleColor, TextAnchor.MiddleCenter, bold: true), 22);
+        var info = SmallButton(contentRect, "Info Button", "Blue", "i", Vector2.Zero, TitleInfoSize);
+        var infoSize = info.GameObject.AddComponent<LayoutElement>();
+        infoSize.MinWidth = infoSize.PreferredWidth = TitleInfoSize;
 
         var item = rect.GameObject.AddComponent<UIBetTitleItem>();
         item.ContentGroup = content;
@@ -77,15 +104,16 @@ public static class UIBetRewardsPanelLayout
 
     private static CanvasGroup View(RectTransform root, int multiplier)
     {
-        var rect = WindowLayoutParts.Rect("Rewards x" + multiplier.ToString(CultureInfo.InvariantCulture), root, new Vector2(520, 150), new Vector2(0, -40));
+        var rect = WindowLayoutParts.Rect("Rewards x" + multiplier.ToString(CultureInfo.InvariantCulture), root, new Vector2(480, 150), new Vector2(0, RewardsY));
         var group = rect.GameObject.AddComponent<CanvasGroup>();
         group.Alpha = 0f;
         group.BlocksRaycasts = false;
-        var coinRect = WindowLayoutParts.Rect("Coin", rect, new Vector2(110, 110), new Vector2(-90, 0));
+        // The coin and a two-character multiplier ("x8", about 110 wide) sit as one centred group.
+        var coinRect = WindowLayoutParts.Rect("Coin", rect, new Vector2(110, 110), new Vector2(-60, 0));
         var coin = WindowLayoutParts.SlicedImage(coinRect, CardArtCatalog.IconPath("Coin"));
         coin.Type = ImageType.Simple;
         coin.RaycastTarget = false;
-        var labelRect = WindowLayoutParts.Rect("Multiplier", rect, new Vector2(240, 120), new Vector2(90, 0));
+        var labelRect = WindowLayoutParts.Rect("Multiplier", rect, new Vector2(200, 120), new Vector2(105, 0));
         WindowLayoutParts.Text(labelRect, 84, Color.White, TextAnchor.MiddleLeft, bold: true).Text =
             "x" + multiplier.ToString(CultureInfo.InvariantCulture);
         return group;
@@ -94,7 +122,7 @@ public static class UIBetRewardsPanelLayout
     private static Button SmallButton(RectTransform parent, string name, string color, string text, Vector2 position, float size = 96)
     {
         var rect = WindowLayoutParts.Rect(name, parent, new Vector2(size, size), position);
-        var image = WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color));
+        var image = WidgetParts.Round(WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)));
         var button = WindowLayoutParts.Button(rect, image);
         var labelRect = WindowLayoutParts.Stretched("Label", rect);
         WindowLayoutParts.Text(labelRect, size * 0.6f, Color.White, TextAnchor.MiddleCenter, bold: true).Text = text;

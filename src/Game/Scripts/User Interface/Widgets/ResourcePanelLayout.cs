@@ -39,6 +39,7 @@ public static class ResourcePanelLayout
         {
             var buttonRect = WidgetParts.Anchored("Plus Button", root, new Vector2(1f, 0.5f), new Vector2(96, 96), new Vector2(12, 0));
             button = WidgetParts.ColouredButton(buttonRect, "Green");
+            WidgetParts.Round((Image)button.TargetGraphic!);
             var plus = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Plus", buttonRect), 64, Platform.Mathematics.Color.White, TextAnchor.MiddleCenter, bold: true);
             plus.Text = "+";
         }

@@ -54,6 +54,17 @@ internal static class WidgetParts
         return label;
     }
 
+    /// <summary>
+    /// Draws a square button sprite from its rounded corners alone, so that it reads as one round
+    /// knob at any size: a short middle strip squeezed out of the wide sprite blurs into tabs above
+    /// and below the face.
+    /// </summary>
+    public static Image Round(Image image)
+    {
+        image.PixelsPerUnitMultiplier = 0.5f;
+        return image;
+    }
+
     /// <summary>A button on a coloured button sprite of the art kit.</summary>
     public static Button ColouredButton(RectTransform rect, string color) =>
         WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)));

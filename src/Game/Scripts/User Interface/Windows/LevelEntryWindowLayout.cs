@@ -1,7 +1,9 @@
 // The default look of the two windows that lead into a level: a dark veil, the player's coins and
-// stars sliding down from the top, and a cream panel with the level title (and a "hard" badge), the
-// bet panel, the booster choices, the cost line (ticket, plus, coin and amount) and a green play
-// button, red for a hard level. The replay window adds the captain at the lower left.
+// stars sliding down from the top, and a cream panel with, from the top, the level title (the close
+// button on the panel's corner beside it), a "hard" badge, the bet panel on its navy backdrop, the
+// booster choices with their information button above the last one, the cost line (ticket, plus,
+// coin and amount) and a green play button, red for a hard level. Each part keeps clear of the
+// next. The replay window adds the captain at the lower left, beside the play button.
 using System.Numerics;
 using Platform.Animation;
 using Platform.Interface;
@@ -16,7 +18,7 @@ public static class LevelEntryWindowLayout
     public const string PlayKey = "play";
     public const string HardKey = "startlevel_window_hard";
     public const string TicketKey = "startlevel_window_ticket";
-    public const float CaptainOpenX = -330f;
+    public const float CaptainOpenX = -405f;
     public const float CaptainCloseX = -900f;
 
     public static StartLevelWindow BuildStart(Transform parent) => Build<StartLevelWindow>(parent, StartObjectName);
@@ -25,7 +27,9 @@ public static class LevelEntryWindowLayout
     {
         var window = Build<ReplayLevelWindow>(parent, ReplayObjectName, beforeWake: (root, w) =>
         {
-            var rect = WindowLayoutParts.Rect("Captain", root, new Vector2(380, 520), new Vector2(CaptainCloseX, 0));
+            // The painted figure fills about two thirds of its picture's width: at this size and x it
+            // stands between the screen's left edge and the play button.
+            var rect = WindowLayoutParts.Rect("Captain", root, new Vector2(340, 465), new Vector2(CaptainCloseX, 0));
             rect.AnchorMin = rect.AnchorMax = new Vector2(0.5f, 0f);
             rect.Pivot = new Vector2(0.5f, 0f);
             rect.AnchoredPosition = new Vector2(CaptainCloseX, 10);
@@ -57,7 +61,8 @@ public static class LevelEntryWindowLayout
         resources.AnchorMin = new Vector2(0f, 1f);
         resources.Pivot = new Vector2(0.5f, 1f);
         resources.SizeDelta = new Vector2(0f, 190f);
-        WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Background", resources), CardArtCatalog.PanelPath(2)).Alpha = 0.85f;
+        // Opaque, so that the level's own top panel does not show through it behind the replay window.
+        WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Background", resources), CardArtCatalog.PanelPath(2));
         var coins = (RectTransform)ResourcePanelLayout.BuildCoins(resources).Transform;
         coins.AnchorMin = coins.AnchorMax = coins.Pivot = new Vector2(0f, 0.5f);
         coins.AnchoredPosition = new Vector2(90, 0);
@@ -67,26 +72,32 @@ public static class LevelEntryWindowLayout
 
         var panel = WindowLayoutParts.Rect(PopupWindowAnimations.PanelName, root, new Vector2(1000, 1360), new Vector2(0, -60));
         WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Panel", panel), CardArtCatalog.PanelPath(1)).RaycastTarget = true;
-        var titleRect = WindowLayoutParts.Rect("Title", panel, new Vector2(860, 150), new Vector2(0, 610));
+        // Panel units, from the top (the panel spans -680..680): title 535..675, hard badge 470..526,
+        // bet backdrop 175..455, booster information 78..150, boosters -260..60 (their knobs to -290),
+        // cost line -435..-325, play button -645..-475.
+        var titleRect = WindowLayoutParts.Rect("Title", panel, new Vector2(820, 140), new Vector2(0, 605));
         WindowLayoutParts.SlicedImage(titleRect, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
         var title = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", titleRect), 64, Color.White, TextAnchor.MiddleCenter, bold: true);
 
-        var hardRect = WindowLayoutParts.Rect("Hard Level Icon", panel, new Vector2(220, 70), new Vector2(0, 500));
-        WindowLayoutParts.SlicedImage(hardRect, CardArtCatalog.ButtonPath("Red")).RaycastTarget = false;
-        WindowLayoutParts.Localize(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", hardRect), 36, Color.White, TextAnchor.MiddleCenter, bold: true),
-            HardKey);
-
+        // On the corner, clear of the title's right end.
         var closeRect = WindowLayoutParts.Rect("Close Button", panel, new Vector2(110, 110), new Vector2(470, 650));
         var closeImage = WindowLayoutParts.SlicedImage(closeRect, CardArtCatalog.IconPath("Close"));
         closeImage.Type = ImageType.Simple;
         var close = WindowLayoutParts.Button(closeRect, closeImage);
 
-        var betBackground = WindowLayoutParts.Rect("Bet Background", panel, new Vector2(900, 300), new Vector2(0, 350));
+        var betBackground = WindowLayoutParts.Rect("Bet Background", panel, UIBetRewardsPanelLayout.Size, new Vector2(0, 315));
         WindowLayoutParts.SlicedImage(betBackground, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
         var bets = UIBetRewardsPanelLayout.Build(panel);
-        ((RectTransform)bets.Transform).AnchoredPosition = new Vector2(-30, 340);
-        var boosters = UIBoostersPanelLayout.Build(panel, new Vector2(-20, -100));
-        ((RectTransform)boosters.Transform).SizeDelta = new Vector2(940, 380);
+        ((RectTransform)bets.Transform).AnchoredPosition = betBackground.AnchoredPosition;
+        var boosters = UIBoostersPanelLayout.Build(panel, new Vector2(0, -100));
+
+        // After the bet backdrop, so that nothing is drawn over it.
+        var hardRect = WindowLayoutParts.Rect("Hard Level Icon", panel, new Vector2(240, 56), new Vector2(0, 498));
+        WindowLayoutParts.SlicedImage(hardRect, CardArtCatalog.ButtonPath("Red")).RaycastTarget = false;
+        var hardText = WindowLayoutParts.Stretched("Text", hardRect);
+        WindowLayoutParts.Inset(hardText, 6);
+        WindowLayoutParts.Localize(WidgetParts.OneLine(WindowLayoutParts.Text(hardText, 34, Color.White, TextAnchor.MiddleCenter, bold: true), 20),
+            HardKey);
 
         var (costGroup, ticket, plus, coin, costText) = CostLine(panel);
 
