@@ -1,6 +1,7 @@
 // The default look of the boosters' information window: a dark veil that closes the window when
-// tapped, a navy title plate at the top of the screen, a red close button below its right end and
-// the list of boosters down the middle.
+// tapped, a navy title bar across the top of the screen (as wide and tall as the entry windows'
+// coins and stars bar, which it covers), a red close button at the bar's right end and the list of
+// boosters down the middle.
 using System.Numerics;
 using Platform.Interface;
 using Platform.Objects;
@@ -24,12 +25,15 @@ public static class BoostersInfoWindowLayout
         var catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
         catcher.Transition = SelectableTransition.None;
 
-        var titleRect = WidgetParts.Anchored("Title", root, new Vector2(0.5f, 1f), new Vector2(900, 180), Vector2.Zero);
+        var titleRect = WidgetParts.Anchored("Title", root, new Vector2(0.5f, 1f), new Vector2(1080, 190), Vector2.Zero);
         WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Plate", titleRect), CardArtCatalog.PanelPath(2)).RaycastTarget = false;
-        var title = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", titleRect), 68, WidgetParts.Gold, TextAnchor.MiddleCenter, bold: true);
+        var labelRect = WindowLayoutParts.Stretched("Label", titleRect);
+        labelRect.OffsetMin = new Vector2(170, 10);
+        labelRect.OffsetMax = new Vector2(-170, -10);
+        var title = WidgetParts.OneLine(WindowLayoutParts.Text(labelRect, 68, WidgetParts.Gold, TextAnchor.MiddleCenter, bold: true), 36);
         WindowLayoutParts.Localize(title, TitleKey);
 
-        var closeRect = WidgetParts.Anchored("Close Button", root, Vector2.One, new Vector2(130, 130), new Vector2(-40, -220));
+        var closeRect = WidgetParts.Anchored("Close Button", root, Vector2.One, new Vector2(120, 120), new Vector2(-30, -35));
         var close = WidgetParts.ColouredButton(closeRect, "Red");
         WidgetParts.Icon(WindowLayoutParts.Stretched("Icon", closeRect), "Close");
 

@@ -1,5 +1,6 @@
 // The default look of the booster buy window: a dim veil, the player's coins waiting above the
-// screen's top edge, and a cream panel with the booster's name, its big picture with the number a
+// screen's top edge (they come down to the top left corner, where the entry windows and the level
+// show the coins, clear of the map's stars), and a cream panel with the booster's name, its big picture with the number a
 // purchase grants, what it does, and a green buy button with the price in coins.
 using System.Numerics;
 using Platform.Animation;
@@ -55,7 +56,9 @@ public static class BuyBoosterWindowLayout
         priceRect.OffsetMax = new Vector2(-30, -10);
         var price = WidgetParts.OneLine(WindowLayoutParts.Text(priceRect, 64, Color.White, TextAnchor.MiddleCenter, bold: true), 30);
 
-        var coinsRoot = WidgetParts.Anchored("Coins Panel Root", root, new Vector2(0.5f, 1f), new Vector2(420, 160), Vector2.Zero);
+        // As tall as the entry windows' coins and stars bar, with the counter centred in it as there.
+        var coinsRoot = WidgetParts.Anchored("Coins Panel Root", root, new Vector2(0f, 1f), new Vector2(380, 190), Vector2.Zero);
+        coinsRoot.AnchoredPosition = new Vector2(90, 0);
         ResourcePanelLayout.BuildCoins(coinsRoot);
 
         var window = root.GameObject.AddComponent<BuyBoosterWindow>();

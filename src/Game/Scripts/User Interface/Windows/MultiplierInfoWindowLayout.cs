@@ -1,6 +1,7 @@
 // The default look of the bet multiplier information pop-up: a dark veil that closes it when
 // tapped, a title that drops in from above, a panel with the explanation and one coin line per
-// bet multiplier that grow in turn, and a close button.
+// bet multiplier (centred) that grow in turn, and a close button on the panel's corner, below the
+// title's end.
 using System.Globalization;
 using System.Numerics;
 using Platform.Interface;
@@ -25,7 +26,7 @@ public static class MultiplierInfoWindowLayout
         var catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
         catcher.Transition = SelectableTransition.None;
 
-        var titleHolder = WindowLayoutParts.Rect("Title Holder", root, new Vector2(900, 150), new Vector2(0, 470));
+        var titleHolder = WindowLayoutParts.Rect("Title Holder", root, new Vector2(900, 150), new Vector2(0, 485));
         var titleRect = WindowLayoutParts.Rect("Title", titleHolder, new Vector2(900, 150), Vector2.Zero);
         WindowLayoutParts.SlicedImage(titleRect, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
         var titleText = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", titleRect), 60, Color.White, TextAnchor.MiddleCenter, bold: true);
@@ -59,11 +60,11 @@ public static class MultiplierInfoWindowLayout
     private static void Line(RectTransform main, int multiplier, Vector2 position)
     {
         var rect = WindowLayoutParts.Rect("Bet x" + multiplier.ToString(CultureInfo.InvariantCulture), main, new Vector2(600, 100), position);
-        var coinRect = WindowLayoutParts.Rect("Coin", rect, new Vector2(80, 80), new Vector2(-200, 0));
+        var coinRect = WindowLayoutParts.Rect("Coin", rect, new Vector2(80, 80), new Vector2(-150, 0));
         var coin = WindowLayoutParts.SlicedImage(coinRect, CardArtCatalog.IconPath("Coin"));
         coin.Type = ImageType.Simple;
         coin.RaycastTarget = false;
-        var text = WindowLayoutParts.Text(WindowLayoutParts.Rect("Text", rect, new Vector2(400, 100), new Vector2(60, 0)), 48,
+        var text = WindowLayoutParts.Text(WindowLayoutParts.Rect("Text", rect, new Vector2(400, 100), new Vector2(110, 0)), 48,
             WindowLayoutParts.Ink, TextAnchor.MiddleLeft, bold: true);
         text.Text = "x" + multiplier.ToString(CultureInfo.InvariantCulture) + "   " +
             (LevelBetController.Instance.LevelStartCost * multiplier).ToString("N0", CultureInfo.InvariantCulture);
