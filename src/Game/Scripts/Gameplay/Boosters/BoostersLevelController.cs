@@ -1,8 +1,8 @@
 // Applies the boosters the player chose for the level while it is dealt, one after another: each
 // is made from its template under this controller, paid for from the owned count unless it was
 // free, taken out of the choice, and shown; the next one starts half a second after the show
-// ends. The table ignores taps from the first booster until the last one is done, even when its
-// own start-up pause runs out meanwhile.
+// ends. The table ignores taps from the first booster until the last one is done (its touch gate
+// stays shut while this controller is processing, even when its own start-up pause runs out).
 using Platform.Analytics;
 using Platform.Diagnostics;
 using Platform.Objects;
@@ -78,12 +78,6 @@ public class BoostersLevelController : Behaviour
     {
         BoosterProfile.SetOwnedCount(id, BoosterProfile.OwnedCount(id) - 1);
         GameAnalyticsService.ResourceEvent(BoostersController.SinkFlow, id, 1, BoosterProfile.BoostersTag, "-");
-    }
-
-    protected override void LateUpdate()
-    {
-        // The table's own pause at its start opens the gate by itself after 2 s; boosters keep it shut.
-        if (IsProccessing) SetTouch(false);
     }
 
     private static void SetTouch(bool value)

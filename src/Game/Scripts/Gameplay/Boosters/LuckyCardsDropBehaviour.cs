@@ -97,11 +97,7 @@ public class LuckyCardsDropBehaviour : BoosterBehaviour
     /// <summary>The card becomes a lucky card; its picture starts over the middle of the table, unseen.</summary>
     private static Effect? MakeLucky(Card card)
     {
-        var record = card.Data;
-        record.Effect = CardEffects.LuckyCard;
-        record.EffectKind = CardEffectKinds.Kind1;
-        record.EffectParameter = 0;
-        record.CurrentEffectParameter = 0;
+        card.Data.SetMainEffect(CardEffects.LuckyCard, CardEffectKinds.Kind1, 0);
         card.CreateEffect(CardEffects.LuckyCard, CardEffectKinds.Kind1, 0, 0);
         var effect = card.Effect;
         if (effect == null) return null;

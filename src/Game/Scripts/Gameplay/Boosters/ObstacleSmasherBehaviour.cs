@@ -85,10 +85,7 @@ public class ObstacleSmasherBehaviour : BoosterBehaviour
     private static void Unburden(Card card, CardEffects stripped)
     {
         var record = card.Data;
-        record.Effect = CardEffects.Blank;
-        record.EffectKind = CardEffectKinds.Blank;
-        record.EffectParameter = 0;
-        record.CurrentEffectParameter = 0;
+        record.SetMainEffect(CardEffects.Blank, CardEffectKinds.Blank, 0);
         if (stripped is not (CardEffects.Block or CardEffects.Unblock) || record.IsWildCard || Gameplay.Instance is not { } table) return;
         record.Value = table.GetRandomValue();
         card.LoadAppearance();

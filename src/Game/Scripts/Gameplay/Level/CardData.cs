@@ -158,4 +158,13 @@ public class CardData
 
     /// <summary>The main effect's running counter.</summary>
     public int CurrentEffectParameter { get => currentEffectParameter; set => currentEffectParameter = value; }
+
+    /// <summary>Gives the record another main effect (Blank for none) with its parameter, the counter starting at it.</summary>
+    public void SetMainEffect(CardEffects type, CardEffectKinds kind, int parameter)
+    {
+        effect = type;
+        effectKind = kind;
+        effectParameter = parameter;
+        currentEffectParameter = parameter;
+    }
 }

@@ -64,10 +64,14 @@ public partial class Gameplay : Behaviour
     /// <summary>Whether tip pointers may show.</summary>
     public bool EnableTips { get; set; } = true;
 
-    /// <summary>The touch gate: while closed, taps on cards only raise their click callback.</summary>
+    /// <summary>
+    /// The touch gate: while closed, taps on cards only raise their click callback. It stays closed
+    /// while the level's boosters are being applied, whatever opens it meanwhile (such as the
+    /// table's own pause at its start).
+    /// </summary>
     public bool CanTouch
     {
-        get => canTouch;
+        get => canTouch && !(boostersController != null && boostersController.IsProccessing);
         set => canTouch = value;
     }
 
