@@ -1,6 +1,5 @@
 // The table's named custom events and named values for scene data, the delayed call the table
-// uses for its 0.1 s collection step, the per-frame covering pass over overlapping cards, and the
-// drawing order of the zones.
+// uses for its 0.1 s collection step, and the drawing order of the zones.
 using System.Collections;
 using System.Numerics;
 using Modules;
@@ -14,8 +13,6 @@ public partial class Gameplay
     private const int DeckOrder = 1000;
     private const int PileOrder = 2000;
     private const int OrderStep = 4;
-
-    private readonly List<(Card Card, CardFootprint Footprint, (float MinX, float MinY, float MaxX, float MaxY) Box, bool Handles)> overlapScratch = new();
 
     /// <summary>Fires the first table event of that name; nothing when there is none.</summary>
     [SceneCallable]
@@ -62,42 +59,6 @@ public partial class Gameplay
             if (container != null && container.Name == name) return container;
         }
         return null;
-    }
-
-    /// <summary>The physics step of covering: every pair of overlapping table cards meets in both directions.</summary>
-    private void UpdateCovering()
-    {
-        var table = playableCardsObject?.Transform ?? Transform;
-        overlapScratch.Clear();
-        Gather(cardsOnThePlayingField, table, onField: true);
-        Gather(cardsInDeck, table, onField: false);
-        Gather(cardsInCollection, table, onField: false);
-        for (var a = 0; a < overlapScratch.Count; a++)
-        {
-            var first = overlapScratch[a];
-            for (var b = a + 1; b < overlapScratch.Count; b++)
-            {
-                var second = overlapScratch[b];
-                if (!first.Handles && !second.Handles) continue;
-                if (first.Box.MaxX < second.Box.MinX || second.Box.MaxX < first.Box.MinX ||
-                    first.Box.MaxY < second.Box.MinY || second.Box.MaxY < first.Box.MinY) continue;
-                if (!first.Footprint.Overlaps(second.Footprint)) continue;
-                first.Card.OnCardOverlap(second.Card);
-                second.Card.OnCardOverlap(first.Card);
-            }
-        }
-        overlapScratch.Clear();
-    }
-
-    private void Gather(List<Card> cards, Platform.Objects.Transform table, bool onField)
-    {
-        foreach (var card in cards)
-        {
-            if (card == null || !card.HasLiveCollider) continue;
-            var handles = onField && card.IsPlayable && !card.IsMove;
-            var footprint = card.Footprint(table);
-            overlapScratch.Add((card, footprint, footprint.Bounds(), handles));
-        }
     }
 
     /// <summary>Field cards by layer, then the deck with its next card on top, then the open pile.</summary>
