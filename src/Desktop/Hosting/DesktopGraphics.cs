@@ -1,7 +1,7 @@
 // Everything the window draws with: the fonts (and the text measurer over them), the art kit, the
 // texture library over the resource store (its PNG files and sprite catalogue), and the renderer.
 // Nothing here touches the GPU until the first frame is drawn.
-using Desktop.Art;
+using Art;
 using Desktop.Rendering;
 using Desktop.Text;
 using Platform.Resources;

@@ -6,7 +6,7 @@
 // filtered smoothly.
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Desktop.Art;
+using Art;
 using Platform.Diagnostics;
 using Platform.Rendering;
 using Raylib_cs;

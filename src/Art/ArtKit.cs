@@ -1,0 +1,165 @@
+// The art kit paints the game's procedural sprites from their catalogue recipes, once each, on
+// first use. A recipe is a kind and parameters:
+//
+//   recipe := kind [ ":" param { ";" param } ]     param := key "=" value | value
+//
+// A bare value is the parameter "name"; kinds and keys ignore case. The kinds:
+//   card-face:suit=S;value=V   suit card; S 1 hearts, 2 diamonds, 3 clubs, 4 spades; V 1 (ace) .. 13 (king)
+//   card-wild:value=V          wild card; V 0 is the joker (a star card), 1..13 a rainbow rank
+//   card-back:style=N          card back; 1 navy with a gold lattice, 2 crimson diamonds, 3 teal waves
+//   table:felt                 the green felt of the table
+//   character:NAME             standing character; captain, lorna, bertil
+//   panel:style=N              interface panel (nine-slice); 1 cream and gold, 2 navy, 3 white, 4 felt inset
+//   button:color=C             raised button (nine-slice); green, blue, red, orange, purple, yellow, gray
+//   icon:NAME                  icon; coin, star, joker, undo, extra-cards, settings, exit, lock, key,
+//                              music, sound, close, check, arrow
+//   booster:NAME               booster picture; double-wild (two rainbow wild cards fanned), obstacle-smasher
+//                              (a hammer breaking a chained padlock), lucky-cards-drop (falling golden
+//                              cards and a four-leaf clover)
+//   booster-show:NAME[;step=N] the boosters' shows on the table; fader (the veil that dims the table),
+//                              smasher;step=N (the obstacle smasher's smith walking, stride N 1..2)
+//   card-plain                 blank card stock (the face under a lock or key card)
+//   effect-lock:kind=K         lock card plate in kind K's colour (0 grey, 1..10) with a padlock body
+//   effect-shackle:kind=K      the padlock's shackle alone, on a card-sized canvas that lines up with the plate
+//   effect-key:kind=K          key card plate in kind K's colour with a gold key
+//   effect-stamp-letter:letter=L[;collected=1]
+//                              king stamp tile; L is J, Q or K; grey, or gold once collected
+//   effect-wheel:sectors=N     the lucky card's prize wheel with N wedges (1..12) from straight up
+//   effect-counter:value=N     round number badge; N 0..99
+//   effect:NAME                duplicate, rope, flame, parrot, parrot-flight, parrot-carry, king-stamp,
+//                              adding-card, adding-fan, lucky-card, wheel-arrow
+// The picture is painted at the catalogue entry's size. A recipe the kit can't read, or a value out
+// of range, paints a neutral placeholder and logs one warning for that recipe. Painting is safe
+// from several threads at once.
+using Art.Painters;
+using Art.Painters.Effects;
+using Platform.Diagnostics;
+using Platform.Rendering;
+
+namespace Art;
+
+public sealed class ArtKit
+{
+    private readonly IGlyphSource font;
+    private readonly HashSet<string> warned = new(StringComparer.Ordinal);
+
+    public ArtKit(IGlyphSource font) => this.font = font;
+
+    public ArtImage Paint(SpriteCatalogEntry entry) => Paint(entry.Recipe, Math.Max(1, entry.Width), Math.Max(1, entry.Height));
+
+    public ArtImage Paint(string recipeText, int width, int height)
+    {
+        var canvas = new ArtCanvas(width, height);
+        if (!ArtRecipe.TryParse(recipeText, out var recipe, out var error))
+        {
+            Placeholder(canvas, recipeText, error);
+        }
+        else if (!TryPaint(canvas, recipe, out error))
+        {
+            Placeholder(canvas, recipeText, error);
+        }
+        return canvas.ToImage();
+    }
+
+    private bool TryPaint(ArtCanvas c, ArtRecipe r, out string error)
+    {
+        error = "";
+        switch (r.Kind)
+        {
+            case "card-face":
+                var suit = r.GetInt("suit", 0);
+                var value = r.GetInt("value", 0);
+                if (suit is < 1 or > 4 || value is < 1 or > 13) return Fail(out error, "card-face wants suit 1..4 and value 1..13");
+                new CardFacePainter(font).Paint(c, suit, value);
+                return true;
+            case "card-wild":
+                var wild = r.GetInt("value", -1);
+                if (wild is < 0 or > 13) return Fail(out error, "card-wild wants value 0..13");
+                new WildCardPainter(font).Paint(c, wild);
+                return true;
+            case "card-back":
+                var style = r.GetInt("style", 1);
+                if (style < 1 || style > CardBackPainter.StyleCount) return Fail(out error, $"card-back wants style 1..{CardBackPainter.StyleCount}");
+                CardBackPainter.Paint(c, style);
+                return true;
+            case "table":
+                if (!string.Equals(r.GetText("name", "felt"), "felt", StringComparison.OrdinalIgnoreCase)) return Fail(out error, "table knows only 'felt'");
+                TablePainter.Paint(c);
+                return true;
+            case "panel":
+                var panel = r.GetInt("style", 1);
+                if (panel is < 1 or > 4) return Fail(out error, "panel wants style 1..4");
+                PanelPainter.Paint(c, panel);
+                return true;
+            case "button":
+                var color = r.GetText("color", r.GetText("name", "green"));
+                if (!ButtonPainter.Colors.TryGetValue(color, out var rgba)) return Fail(out error, $"no button colour '{color}'");
+                ButtonPainter.Paint(c, rgba);
+                return true;
+            case "character":
+                var figure = r.GetText("name", "");
+                if (!CharacterPainter.TryPaint(c, figure)) return Fail(out error, $"no character '{figure}'");
+                return true;
+            case "icon":
+                var name = r.GetText("name", "");
+                if (!new IconPainter(font).TryPaint(c, name)) return Fail(out error, $"no icon '{name}'");
+                return true;
+            case "booster":
+                var booster = r.GetText("name", "");
+                if (!BoosterPainter.TryPaint(c, booster)) return Fail(out error, $"no booster picture '{booster}'");
+                return true;
+            case "booster-show":
+                var show = r.GetText("name", "");
+                if (!BoosterShowPainter.TryPaint(c, show, r.GetInt("step", 1)))
+                    return Fail(out error, $"no booster show picture '{show}' (smasher wants step 1..{BoosterShowPainter.SmasherSteps})");
+                return true;
+            case "card-plain":
+                CardStock.PaintFace(c);
+                return true;
+            case "effect-lock":
+            case "effect-shackle":
+            case "effect-key":
+                var kind = r.GetInt("kind", -1);
+                if (kind < 0 || kind >= EffectPalette.KindCount) return Fail(out error, $"{r.Kind} wants kind 0..{EffectPalette.KindCount - 1}");
+                if (r.Kind == "effect-lock") LockAndKeyPainter.LockPlate(c, kind);
+                else if (r.Kind == "effect-shackle") LockAndKeyPainter.Shackle(c, kind);
+                else LockAndKeyPainter.KeyPlate(c, kind);
+                return true;
+            case "effect-stamp-letter":
+                var letter = r.GetText("letter", "").ToUpperInvariant();
+                if (letter is not ("J" or "Q" or "K")) return Fail(out error, "effect-stamp-letter wants letter J, Q or K");
+                new EffectPainter(font).StampLetter(c, letter, r.GetInt("collected", 0) != 0);
+                return true;
+            case "effect-wheel":
+                var sectors = r.GetInt("sectors", 0);
+                if (sectors is < 1 or > 12) return Fail(out error, "effect-wheel wants sectors 1..12");
+                PrizeCardPainter.Wheel(c, sectors);
+                return true;
+            case "effect-counter":
+                var number = r.GetInt("value", -1);
+                if (number is < 0 or > 99) return Fail(out error, "effect-counter wants value 0..99");
+                new EffectPainter(font).Counter(c, number);
+                return true;
+            case "effect":
+                var effect = r.GetText("name", "");
+                if (!new EffectPainter(font).TryPaint(c, effect)) return Fail(out error, $"no effect picture '{effect}'");
+                return true;
+            default:
+                return Fail(out error, $"no recipe kind '{r.Kind}'");
+        }
+    }
+
+    private static bool Fail(out string error, string message)
+    {
+        error = message;
+        return false;
+    }
+
+    private void Placeholder(ArtCanvas canvas, string recipe, string error)
+    {
+        bool first;
+        lock (warned) first = warned.Add(recipe ?? "");
+        if (first) Log.Warning($"Art kit: '{recipe}' can't be painted ({error}); drawing a placeholder.");
+        PlaceholderPainter.Paint(canvas);
+    }
+}

@@ -1,4 +1,0 @@
-// A finished painting: straight-alpha RGBA bytes, rows from the top.
-namespace Desktop.Art;
-
-public sealed record ArtImage(int Width, int Height, byte[] Rgba);

@@ -1,9 +1,0 @@
-// One colour everywhere.
-using System.Numerics;
-
-namespace Desktop.Art.Paints;
-
-public sealed class SolidPaint(Vector4 color) : IPaint
-{
-    public Vector4 At(Vector2 p) => color;
-}

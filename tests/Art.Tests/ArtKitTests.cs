@@ -1,0 +1,83 @@
+// The art kit over the game's sprite catalogue: every recipe paints, bad recipes warn once.
+using Art;
+using Platform.Diagnostics;
+using Platform.Rendering;
+using TalvenorEngine;
+
+namespace Art.Tests;
+
+public sealed class ArtKitTests
+{
+    private sealed class NoGlyphs : IGlyphSource
+    {
+        public float Ascent => 10;
+        public float CapHeight => 7;
+        public GlyphBitmap? Get(int codepoint) => null;
+    }
+
+    private static List<string> Warnings(Action action)
+    {
+        var warnings = new List<string>();
+        void Capture(LogKind kind, string line)
+        {
+            if (kind == LogKind.Warning) lock (warnings) warnings.Add(line);
+        }
+        Log.AddSink(Capture);
+        try { action(); }
+        finally { Log.RemoveSink(Capture); }
+        return warnings;
+    }
+
+    [Fact]
+    public void EveryCatalogueRecipeOfTheGameIsOneTheKitPaints()
+    {
+        var catalog = new SpriteCatalog();
+        CardArtCatalog.Register(catalog);
+        var kit = new ArtKit(new NoGlyphs());
+        var warnings = Warnings(() => Parallel.ForEach(catalog.Entries, e => kit.Paint(e)));
+        Assert.Empty(warnings);
+        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14 + 3 + 4 + 3 * 11 + 18 + 21 + CharacterArt.Characters.Count + 1 + BoosterShowArt.SmasherSteps,
+            catalog.Entries.Count);
+    }
+
+    [Fact]
+    public void CardsHaveClearCornersAndAnOpaqueFace()
+    {
+        var kit = new ArtKit(new NoGlyphs());
+        var image = kit.Paint("card-face:suit=3;value=7", CardArtCatalog.CardWidth, CardArtCatalog.CardHeight);
+        Assert.Equal(0, image.Rgba[3]);
+        var middle = (140 * 200 + 100) * 4;
+        Assert.Equal(255, image.Rgba[middle + 3]);
+        var faceColour = (40 * 200 + 150) * 4; // plain card stock, away from pips and ranks
+        Assert.True(image.Rgba[faceColour] > 240 && image.Rgba[faceColour + 1] > 240);
+    }
+
+    [Theory]
+    [InlineData("card-face:suit=5;value=1")]
+    [InlineData("card-face:suit=1;value=14")]
+    [InlineData("card-wild:value=-1")]
+    [InlineData("card-back:style=9")]
+    [InlineData("button:color=chartreuse")]
+    [InlineData("icon:teapot")]
+    [InlineData("booster:hurricane")]
+    [InlineData("booster-show:smasher;step=3")]
+    [InlineData("effect-lock:kind=11")]
+    [InlineData("effect-stamp-letter:letter=A")]
+    [InlineData("effect-wheel:sectors=0")]
+    [InlineData("effect-counter:value=100")]
+    [InlineData("effect:dragon")]
+    [InlineData("character:pirate")]
+    [InlineData("wallpaper:stripes")]
+    [InlineData("")]
+    public void UnknownRecipesPaintAPlaceholderAndWarnOnce(string recipe)
+    {
+        var kit = new ArtKit(new NoGlyphs());
+        var warnings = Warnings(() =>
+        {
+            var first = kit.Paint(recipe, 32, 32);
+            kit.Paint(recipe, 32, 32);
+            Assert.Equal(255, first.Rgba[(16 * 32 + 16) * 4 + 3]);
+        });
+        Assert.Single(warnings);
+    }
+}
