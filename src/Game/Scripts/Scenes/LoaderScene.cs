@@ -1,5 +1,5 @@
 // The loader scene: the game object with its settings and events, the player with the profile
-// template, the boosters controller, the initializer whose "Awake" event loads the profile and
+// template, the boosters controller, the timers service (kept across scenes), the initializer whose "Awake" event loads the profile and
 // initialises the game object and the boosters controller and whose "Start" event runs the loader
 // controller's start-up sequence (all wired by name through the operation registry, as scene data
 // would be), the loader controller with the kernel template and the scene's input object, the
@@ -14,6 +14,7 @@ using Platform.Objects;
 using Platform.Rendering;
 using Platform.Resources;
 using Platform.Scenes;
+using Talvenor.Services.Timers;
 
 namespace TalvenorEngine;
 
@@ -35,6 +36,9 @@ public static class LoaderScene
         player.Template = Resources.Load<TextAsset>(PlayerTemplatePath);
 
         var boosters = new GameObject("BoostersController").AddComponent<BoostersController>();
+
+        // The countdowns of the coin safe and the offers start here and are read on the map.
+        new GameObject("TimersService").AddComponent<TimersService>().DontDestroyOnLoadSetting = true;
 
         var eventSystem = new GameObject("EventSystem");
         eventSystem.AddComponent<EventSystem>();
