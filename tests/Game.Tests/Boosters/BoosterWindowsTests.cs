@@ -41,7 +41,7 @@ public sealed class BoosterWindowsTests : IDisposable
         Assert.Equal(id + "View_big(Clone)", view.GameObject.Name);
         Assert.Equal(Buy.viewRoot.Width, ((RectTransform)view).Width, 1);
         Assert.Equal(0f, Buy.coinsPanelRoot!.AnchoredPosition.Y, 2);
-        Assert.Equal(PopupWindowAnimations.EmergenceState, Buy.animator!.CurrentStateName);
+        Assert.Equal(PopupAnimation.EmergenceState, Buy.animator!.CurrentStateName);
     }
 
     [Fact]

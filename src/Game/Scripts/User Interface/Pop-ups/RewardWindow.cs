@@ -2,34 +2,16 @@
 // play; switching it off returns to the map.
 using System.Globalization;
 using Modules;
-using Platform.Interface;
-using Platform.Objects;
 using TalvenorEngine;
 
-public class RewardWindow : BaseWindow
+public class RewardWindow : RewardTextWindow
 {
-    [SerializeField] private Label? _rewardsText;
-    [SerializeField] private string _rewardValueContainerName = Gameplay.RewardValueName;
-
-    public Label? RewardsText
-    {
-        get => _rewardsText;
-        set => _rewardsText = value;
-    }
-
-    public string RewardValueContainerName
-    {
-        get => _rewardValueContainerName;
-        set => _rewardValueContainerName = value ?? string.Empty;
-    }
-
     [SceneCallable]
     public override void Display()
     {
         base.Display();
-        var reward = Manipulation.ObjectToInt(Gameplay.Instance?.GetValueContainerValue(_rewardValueContainerName));
-        var total = (long)reward + CardCoinsController.Instance.LastCollectedCoins;
-        if (_rewardsText != null) _rewardsText.Text = total.ToString(CultureInfo.InvariantCulture);
+        var total = (long)Manipulation.ObjectToInt(RewardValue()) + CardCoinsController.Instance.LastCollectedCoins;
+        ShowRewardText(total.ToString(CultureInfo.InvariantCulture));
     }
 
     [SceneCallable]

@@ -11,13 +11,7 @@ using TalvenorEngine.Audio;
 
 public class BoostersInfoWindow : Window
 {
-    public const float FaderAlpha = 0.5f;
-    public const float FadeSeconds = 0.3f;
-    public const float TitleSeconds = 0.3f;
-    public const float CloseButtonSeconds = 0.1f;
-    public const float ItemShowSeconds = 0.2f;
-    public const float ItemStepSeconds = 0.1f;
-    public const float ItemHideSeconds = 0.3f;
+    public static readonly PopupAnimation Animation = new() { FaderAlpha = 0.5f, ItemStepSeconds = 0.1f };
 
     [SerializeField] internal Button? closeButton;
     [SerializeField] internal Button? missclickButton;
@@ -39,22 +33,11 @@ public class BoostersInfoWindow : Window
     {
         if (isClosing) return;
         AudioService.Instance.PlaySound("BUTTON");
-        Tweens.Kill(tweenTarget);
         isClosing = true;
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        if (fader != null) sequence.Insert(0f, fader.FadeTo(0f, FadeSeconds).SetEase(Ease.OutQuad));
-        if (titleRect != null) sequence.Insert(0f, titleRect.AnchorPosYTo(titleRect.Height, TitleSeconds).SetEase(Ease.OutQuad));
-        if (closeButton != null) sequence.Insert(0f, closeButton.Transform.ScaleTo(0f, CloseButtonSeconds).SetEase(Ease.OutQuad));
-        foreach (var item in items) sequence.Insert(0f, item.Transform.ScaleTo(0f, ItemHideSeconds).SetEase(Ease.OutQuad));
-        sequence.OnComplete(Close);
+        Animation.Hide(Targets(), tweenTarget, Close);
     }
 
-    protected override void OnInitialized()
-    {
-        if (fader != null) fader.Alpha = 0f;
-        if (titleRect != null) titleRect.AnchoredPosition = titleRect.AnchoredPosition with { Y = titleRect.AnchoredPosition.Y + titleRect.Height };
-        if (closeButton != null) closeButton.Transform.LocalScale = Vector3.Zero;
-    }
+    protected override void OnInitialized() => Animation.Prepare(Targets());
 
     protected override void OnWindowOpened()
     {
@@ -96,18 +79,17 @@ public class BoostersInfoWindow : Window
 
     private void Show()
     {
-        Tweens.Kill(tweenTarget);
         isClosing = false;
-        foreach (var item in items) item.Transform.LocalScale = Vector3.Zero;
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        if (fader != null) sequence.Insert(0f, fader.FadeTo(FaderAlpha, FadeSeconds).SetEase(Ease.InQuad));
-        if (titleRect != null) sequence.Insert(0f, titleRect.AnchorPosYTo(0f, TitleSeconds).SetEase(Ease.InQuad));
-        if (closeButton != null) sequence.Insert(0f, closeButton.Transform.ScaleTo(1f, CloseButtonSeconds).SetEase(Ease.InQuad));
-        for (var k = 0; k < items.Count; k++)
-        {
-            sequence.Insert(ItemStepSeconds * k, items[k].Transform.ScaleTo(1f, ItemShowSeconds).SetEase(Ease.InQuad));
-        }
+        Animation.Show(Targets(), tweenTarget);
     }
+
+    private PopupTargets Targets() => new()
+    {
+        Fader = fader,
+        Title = titleRect,
+        Close = closeButton?.Transform,
+        Items = items.Select(i => i.Transform).ToList(),
+    };
 
     private void Unwire()
     {

@@ -17,13 +17,11 @@ public static class BoostersInfoWindowLayout
     /// <summary>Builds the information window under an interface parent (a canvas), hidden and registered.</summary>
     public static BoostersInfoWindow Build(Transform parent)
     {
-        var root = WindowLayoutParts.Stretched(ObjectName, parent);
-        root.GameObject.SetActive(false); // the window wakes (and hides itself) once every part is in place
-
-        var fader = WindowLayoutParts.PlainImage(WindowLayoutParts.Stretched("Fader", root), WindowLayoutParts.FaderColor, raycastTarget: false);
-        var catcherRect = WindowLayoutParts.Stretched("Missclick Button", root);
-        var catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
-        catcher.Transition = SelectableTransition.None;
+        var shell = PopupShell.Build(parent, ObjectName, new PopupShellOptions
+        {
+            MainName = "Items", MainSize = new Vector2(960, 1260), MainPosition = new Vector2(0, -80), PanelStyle = null,
+        });
+        var root = shell.Root;
 
         var titleRect = WidgetParts.Anchored("Title", root, new Vector2(0.5f, 1f), new Vector2(1080, 190), Vector2.Zero);
         WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Plate", titleRect), CardArtCatalog.PanelPath(2)).RaycastTarget = false;
@@ -33,11 +31,9 @@ public static class BoostersInfoWindowLayout
         var title = WidgetParts.OneLine(WindowLayoutParts.Text(labelRect, 68, WidgetParts.Gold, TextAnchor.MiddleCenter, bold: true), 36);
         WindowLayoutParts.Localize(title, TitleKey);
 
-        var closeRect = WidgetParts.Anchored("Close Button", root, Vector2.One, new Vector2(120, 120), new Vector2(-30, -35));
-        var close = WidgetParts.ColouredButton(closeRect, "Red");
-        WidgetParts.Icon(WindowLayoutParts.Stretched("Icon", closeRect), "Close");
+        var close = shell.AddCloseButton(root, Vector2.One, new Vector2(-30, -35));
 
-        var itemsRect = WindowLayoutParts.Rect("Items", root, new Vector2(960, 1260), new Vector2(0, -80));
+        var itemsRect = shell.Main;
         var column = itemsRect.GameObject.AddComponent<VerticalLayoutGroup>();
         column.Spacing = 40;
         column.ChildAlignment = TextAnchor.MiddleCenter;
@@ -46,14 +42,15 @@ public static class BoostersInfoWindowLayout
         column.ChildForceExpandWidth = false;
         column.ChildForceExpandHeight = false;
 
-        var window = root.GameObject.AddComponent<BoostersInfoWindow>();
-        window.closeButton = close;
-        window.missclickButton = catcher;
-        window.itemPrefab = UIBoosterInfoItemLayout.CreatePrefab();
-        window.itemsRoot = itemsRect;
-        window.fader = fader;
-        window.titleRect = titleRect;
-        root.GameObject.SetActive(true);
+        var window = shell.Finish<BoostersInfoWindow>(w =>
+        {
+            w.closeButton = close;
+            w.missclickButton = shell.MissclickButton;
+            w.itemPrefab = UIBoosterInfoItemLayout.CreatePrefab();
+            w.itemsRoot = itemsRect;
+            w.fader = shell.Fader;
+            w.titleRect = titleRect;
+        });
         return window;
     }
 }

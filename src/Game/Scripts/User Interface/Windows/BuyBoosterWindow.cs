@@ -70,19 +70,19 @@ public class BuyBoosterWindow : Window, IAnimationEventReceiver
             coinsPanelRoot.AnchoredPosition = coinsPanelRoot.AnchoredPosition with { Y = 0f };
             coinsPanelRoot.AnchorPosYTo(coinsPanelRoot.Height, CoinsPanelSeconds).SetTarget(tweenTarget);
         }
-        if (animator != null) animator.Play(PopupWindowAnimations.DisappearanceState);
+        if (animator != null) animator.Play(PopupAnimation.DisappearanceState);
         else Close();
     }
 
     public void OnAnimationEvent(AnimationEvent animationEvent)
     {
-        if (animationEvent.FunctionName == PopupWindowAnimations.CloseEvent && IsOpen) Close();
+        if (animationEvent.FunctionName == PopupAnimation.CloseEvent && IsOpen) Close();
     }
 
     protected override void OnWindowOpened()
     {
         AudioService.Instance.PlaySound("BUTTON");
-        if (animator != null) animator.Play(PopupWindowAnimations.EmergenceState);
+        if (animator != null) animator.Play(PopupAnimation.EmergenceState);
         Tweens.Kill(tweenTarget);
         if (coinsPanelRoot != null)
         {

@@ -18,27 +18,21 @@ public static class BuyBoosterWindowLayout
     /// <summary>Builds the buy window under an interface parent (a canvas), hidden and registered.</summary>
     public static BuyBoosterWindow Build(Transform parent)
     {
-        var root = WindowLayoutParts.Stretched(ObjectName, parent);
-        root.GameObject.SetActive(false); // the window wakes (and hides itself) once every part is in place
-        root.GameObject.AddComponent<CanvasGroup>();
+        var shell = PopupShell.Build(parent, ObjectName, new PopupShellOptions
+        {
+            FaderColor = Veil, WindowGroup = true, MainName = PopupAnimation.PanelName, MainSize = new Vector2(880, 1180),
+            MainPosition = new Vector2(0, -40),
+        });
+        var root = shell.Root;
         var animator = root.GameObject.AddComponent<Animator>();
-        animator.Controller = PopupWindowAnimations.Controller;
-
-        WindowLayoutParts.PlainImage(WindowLayoutParts.Stretched("Fader", root), Veil, raycastTarget: false);
-        var catcherRect = WindowLayoutParts.Stretched("Missclick Button", root);
-        var catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
-        catcher.Transition = SelectableTransition.None;
-
-        var panel = WindowLayoutParts.Rect(PopupWindowAnimations.PanelName, root, new Vector2(880, 1180), new Vector2(0, -40));
-        WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Panel", panel), CardArtCatalog.PanelPath(1));
+        animator.Controller = PopupAnimation.Grown.Controller;
+        var panel = shell.Main;
 
         var title = WindowLayoutParts.Text(WindowLayoutParts.Rect("Title", panel, new Vector2(700, 120), new Vector2(0, 490)),
             64, WindowLayoutParts.Ink, TextAnchor.MiddleCenter, bold: true);
         WidgetParts.OneLine(title, 36);
 
-        var closeRect = WidgetParts.Anchored("Close Button", panel, Vector2.One, new Vector2(124, 124), new Vector2(30, 30));
-        var close = WidgetParts.ColouredButton(closeRect, "Red");
-        WidgetParts.Icon(WindowLayoutParts.Stretched("Icon", closeRect), "Close");
+        var close = shell.AddCloseButton(panel, Vector2.One, new Vector2(30, 30));
 
         var view = WindowLayoutParts.Rect("View", panel, new Vector2(440, 440), new Vector2(0, 190));
         var count = WindowLayoutParts.Text(WindowLayoutParts.Rect("Count", panel, new Vector2(180, 100), new Vector2(330, 10)),
@@ -61,18 +55,19 @@ public static class BuyBoosterWindowLayout
         coinsRoot.AnchoredPosition = new Vector2(90, 0);
         ResourcePanelLayout.BuildCoins(coinsRoot);
 
-        var window = root.GameObject.AddComponent<BuyBoosterWindow>();
-        window.titleText = title;
-        window.countText = count;
-        window.descriptionText = description;
-        window.priceText = price;
-        window.missclickButton = catcher;
-        window.closeButton = close;
-        window.buyButton = buy;
-        window.animator = animator;
-        window.coinsPanelRoot = coinsRoot;
-        window.viewRoot = view;
-        root.GameObject.SetActive(true);
+        var window = shell.Finish<BuyBoosterWindow>(w =>
+        {
+            w.titleText = title;
+            w.countText = count;
+            w.descriptionText = description;
+            w.priceText = price;
+            w.missclickButton = shell.MissclickButton;
+            w.closeButton = close;
+            w.buyButton = buy;
+            w.animator = animator;
+            w.coinsPanelRoot = coinsRoot;
+            w.viewRoot = view;
+        });
         return window;
     }
 }

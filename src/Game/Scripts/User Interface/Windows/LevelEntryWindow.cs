@@ -89,7 +89,7 @@ public abstract class LevelEntryWindow : Window, IAnimationEventReceiver
         playButton?.GameObject.SetActive(!hard);
         hardPlayButton?.GameObject.SetActive(hard);
         hardLevelIcon?.SetActive(hard);
-        if (animator != null) animator.Play(PopupWindowAnimations.EmergenceState);
+        if (animator != null) animator.Play(PopupAnimation.EmergenceState);
         SetActiveResources(true);
         UpdateCostView();
     }
@@ -175,7 +175,7 @@ public abstract class LevelEntryWindow : Window, IAnimationEventReceiver
 
     public void OnAnimationEvent(AnimationEvent animationEvent)
     {
-        if (animationEvent.FunctionName == PopupWindowAnimations.CloseEvent && IsOpen) Close();
+        if (animationEvent.FunctionName == PopupAnimation.CloseEvent && IsOpen) Close();
     }
 
     /// <summary>The hide before the level loads.</summary>
@@ -189,7 +189,7 @@ public abstract class LevelEntryWindow : Window, IAnimationEventReceiver
     {
         AudioService.Instance.PlaySound(OpenSound);
         DetachHandlers();
-        if (animator != null) animator.Play(PopupWindowAnimations.DisappearanceState);
+        if (animator != null) animator.Play(PopupAnimation.DisappearanceState);
         else Close();
         SetActiveResources(false);
     }

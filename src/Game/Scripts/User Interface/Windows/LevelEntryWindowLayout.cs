@@ -48,14 +48,12 @@ public static class LevelEntryWindowLayout
 
     private static T Build<T>(Transform parent, string objectName, Action<RectTransform, T>? beforeWake = null) where T : LevelEntryWindow
     {
-        var root = WindowLayoutParts.Stretched(objectName, parent);
-        root.GameObject.SetActive(false);
-        root.GameObject.AddComponent<CanvasGroup>();
-
-        WindowLayoutParts.PlainImage(WindowLayoutParts.Stretched("Fader", root), WindowLayoutParts.FaderColor with { A = 0.7f }, raycastTarget: false);
-        var catcherRect = WindowLayoutParts.Stretched("Missclick Button", root);
-        var catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
-        catcher.Transition = SelectableTransition.None;
+        var shell = PopupShell.Build(parent, objectName, new PopupShellOptions
+        {
+            FaderColor = WindowLayoutParts.FaderColor with { A = 0.7f }, WindowGroup = true, MainName = PopupAnimation.PanelName,
+            MainSize = new Vector2(1000, 1360), MainPosition = new Vector2(0, -60),
+        });
+        var root = shell.Root;
 
         var resources = WindowLayoutParts.Stretched("Resources Group", root);
         resources.AnchorMin = new Vector2(0f, 1f);
@@ -70,20 +68,16 @@ public static class LevelEntryWindowLayout
         stars.AnchorMin = stars.AnchorMax = stars.Pivot = new Vector2(1f, 0.5f);
         stars.AnchoredPosition = new Vector2(-90, 0);
 
-        var panel = WindowLayoutParts.Rect(PopupWindowAnimations.PanelName, root, new Vector2(1000, 1360), new Vector2(0, -60));
-        WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Panel", panel), CardArtCatalog.PanelPath(1)).RaycastTarget = true;
+        // In front of the coins and stars bar, as it was laid out before the bar.
+        var panel = shell.Main;
+        panel.SetAsLastSibling();
         // Panel units, from the top (the panel spans -680..680): title 535..675, hard badge 470..526,
         // bet backdrop 175..455, booster information 78..150, boosters -260..60 (their knobs to -290),
         // cost line -435..-325, play button -645..-475.
-        var titleRect = WindowLayoutParts.Rect("Title", panel, new Vector2(820, 140), new Vector2(0, 605));
-        WindowLayoutParts.SlicedImage(titleRect, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
-        var title = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", titleRect), 64, Color.White, TextAnchor.MiddleCenter, bold: true);
+        var title = shell.AddTitle(panel, new Vector2(820, 140), new Vector2(0, 605), fontSize: 64);
 
         // On the corner, clear of the title's right end.
-        var closeRect = WindowLayoutParts.Rect("Close Button", panel, new Vector2(110, 110), new Vector2(470, 650));
-        var closeImage = WindowLayoutParts.SlicedImage(closeRect, CardArtCatalog.IconPath("Close"));
-        closeImage.Type = ImageType.Simple;
-        var close = WindowLayoutParts.Button(closeRect, closeImage);
+        var close = shell.AddCloseButton(panel, new Vector2(470, 650));
 
         var betBackground = WindowLayoutParts.Rect("Bet Background", panel, UIBetRewardsPanelLayout.Size, new Vector2(0, 315));
         WindowLayoutParts.SlicedImage(betBackground, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
@@ -105,26 +99,26 @@ public static class LevelEntryWindowLayout
         var hardPlay = PlayButton(panel, "Hard Play Button", "Red");
 
         var animator = root.GameObject.AddComponent<Animator>();
-        animator.Controller = PopupWindowAnimations.Controller;
-        var window = root.GameObject.AddComponent<T>();
-        window.TitleText = title;
-        window.CostText = costText;
-        window.PlayButton = play;
-        window.HardPlayButton = hardPlay;
-        window.CloseButton = close;
-        window.MissclickButton = catcher;
-        window.CostGroup = costGroup;
-        window.ResourcesGroup = resources;
-        window.TicketGroup = ticket;
-        window.BetRewardsPanel = bets;
-        window.BoostersPanel = boosters;
-        window.CostPlusIcon = plus;
-        window.CostCoinIcon = coin;
-        window.HardLevelIcon = hardRect.GameObject;
-        window.Animator = animator;
-        beforeWake?.Invoke(root, window);
-        root.GameObject.SetActive(true);
-        return window;
+        animator.Controller = PopupAnimation.Grown.Controller;
+        return shell.Finish<T>(window =>
+        {
+            window.TitleText = title;
+            window.CostText = costText;
+            window.PlayButton = play;
+            window.HardPlayButton = hardPlay;
+            window.CloseButton = close;
+            window.MissclickButton = shell.MissclickButton;
+            window.CostGroup = costGroup;
+            window.ResourcesGroup = resources;
+            window.TicketGroup = ticket;
+            window.BetRewardsPanel = bets;
+            window.BoostersPanel = boosters;
+            window.CostPlusIcon = plus;
+            window.CostCoinIcon = coin;
+            window.HardLevelIcon = hardRect.GameObject;
+            window.Animator = animator;
+            beforeWake?.Invoke(root, window);
+        });
     }
 
     private static (RectTransform Group, RectTransform Ticket, GameObject Plus, GameObject Coin, Label Cost) CostLine(RectTransform panel)

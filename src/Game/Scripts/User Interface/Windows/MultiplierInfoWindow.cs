@@ -4,6 +4,7 @@ using Architecture.WindowManagment;
 using Platform.Interface;
 using Platform.Objects;
 using Platform.Tweens;
+using TalvenorEngine;
 using TalvenorEngine.Audio;
 
 public class MultiplierInfoWindow : Window
@@ -16,6 +17,7 @@ public class MultiplierInfoWindow : Window
     [SerializeField] private Transform? mainGroup;
     [SerializeField] private Image? fader;
     [SerializeField] private RectTransform? titleRect;
+    private static readonly PopupAnimation Animation = new() { FaderAlpha = 0.5f, EaseWhole = true };
     private bool isClosing;
     private readonly object tweenTarget = new();
 
@@ -51,12 +53,7 @@ public class MultiplierInfoWindow : Window
 
     public bool IsClosing => isClosing;
 
-    protected override void OnInitialized()
-    {
-        if (fader is not null) fader.Alpha = 0f;
-        if (titleRect is not null) titleRect.AnchoredPosition = titleRect.AnchoredPosition with { Y = titleRect.Rect.Height };
-        if (closeButton is not null) closeButton.Transform.LocalScale = System.Numerics.Vector3.Zero;
-    }
+    protected override void OnInitialized() => Animation.Prepare(Targets());
 
     protected override void OnWindowOpened()
     {
@@ -68,15 +65,8 @@ public class MultiplierInfoWindow : Window
 
     public void Show()
     {
-        Tweens.Kill(tweenTarget);
         isClosing = false;
-        var items = Items();
-        foreach (var item in items) item.LocalScale = System.Numerics.Vector3.Zero;
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget).SetEase(Ease.InQuad);
-        if (fader is not null) sequence.Join(fader.FadeTo(0.5f, 0.3f));
-        if (titleRect is not null) sequence.Join(titleRect.AnchorPosYTo(0f, 0.3f));
-        if (closeButton is not null) sequence.Join(closeButton.Transform.ScaleTo(1f, 0.1f));
-        for (var i = 0; i < items.Count; i++) sequence.Join(items[i].ScaleTo(1f, 0.2f).SetDelay(i * 0.05f));
+        Animation.Show(Targets(), tweenTarget);
     }
 
     public void OnCloseClick() => Hide();
@@ -85,14 +75,8 @@ public class MultiplierInfoWindow : Window
     {
         if (isClosing) return;
         AudioService.Instance.PlaySound(CloseSound);
-        Tweens.Kill(tweenTarget);
         isClosing = true;
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget).SetEase(Ease.OutQuad);
-        if (fader is not null) sequence.Join(fader.FadeTo(0f, 0.3f));
-        if (titleRect is not null) sequence.Join(titleRect.AnchorPosYTo(titleRect.Rect.Height, 0.3f));
-        if (closeButton is not null) sequence.Join(closeButton.Transform.ScaleTo(0f, 0.1f));
-        foreach (var item in Items()) sequence.Join(item.ScaleTo(0f, 0.3f));
-        sequence.OnComplete(Close);
+        Animation.Hide(Targets(), tweenTarget, Close);
     }
 
     protected override void OnWindowClosed()
@@ -102,11 +86,11 @@ public class MultiplierInfoWindow : Window
         missclickButton?.OnClick.RemoveListener(OnCloseClick);
     }
 
-    private List<Transform> Items()
+    private PopupTargets Targets() => new()
     {
-        var items = new List<Transform>();
-        if (mainGroup is null) return items;
-        for (var i = 0; i < mainGroup.ChildCount; i++) items.Add(mainGroup.GetChild(i));
-        return items;
-    }
+        Fader = fader,
+        Title = titleRect,
+        Close = closeButton?.Transform,
+        Items = PopupTargets.ChildrenOf(mainGroup),
+    };
 }

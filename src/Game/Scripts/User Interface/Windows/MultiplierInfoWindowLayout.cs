@@ -18,23 +18,11 @@ public static class MultiplierInfoWindowLayout
     /// <summary>Builds the window under an interface parent (a canvas), hidden and registered.</summary>
     public static MultiplierInfoWindow Build(Transform parent)
     {
-        var root = WindowLayoutParts.Stretched(ObjectName, parent);
-        root.GameObject.SetActive(false);
-
-        var fader = WindowLayoutParts.PlainImage(WindowLayoutParts.Stretched("Fader", root), WindowLayoutParts.FaderColor, raycastTarget: false);
-        var catcherRect = WindowLayoutParts.Stretched("Missclick Button", root);
-        var catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
-        catcher.Transition = SelectableTransition.None;
-
-        var titleHolder = WindowLayoutParts.Rect("Title Holder", root, new Vector2(900, 150), new Vector2(0, 485));
-        var titleRect = WindowLayoutParts.Rect("Title", titleHolder, new Vector2(900, 150), Vector2.Zero);
-        WindowLayoutParts.SlicedImage(titleRect, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
-        var titleText = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", titleRect), 60, Color.White, TextAnchor.MiddleCenter, bold: true);
-        WindowLayoutParts.Localize(titleText, TitleKey);
-
-        var main = WindowLayoutParts.Rect("Main Group", root, new Vector2(900, 760), new Vector2(0, -40));
-        var panel = WindowLayoutParts.Rect("Panel", main, new Vector2(900, 760), Vector2.Zero);
-        WindowLayoutParts.SlicedImage(panel, CardArtCatalog.PanelPath(1)).RaycastTarget = false;
+        var shell = PopupShell.Build(parent, ObjectName,
+            new PopupShellOptions { MainSize = new Vector2(900, 760), MainPosition = new Vector2(0, -40), PanelBlocksTaps = false });
+        var titleHolder = WindowLayoutParts.Rect("Title Holder", shell.Root, new Vector2(900, 150), new Vector2(0, 485));
+        shell.AddTitle(titleHolder, new Vector2(900, 150), Vector2.Zero, TitleKey);
+        var main = shell.Main;
         var descriptionRect = WindowLayoutParts.Rect("Description", main, new Vector2(780, 220), new Vector2(0, 230));
         var description = WindowLayoutParts.Text(descriptionRect, 40, WindowLayoutParts.Ink, TextAnchor.MiddleCenter);
         description.WordWrap = true;
@@ -42,18 +30,16 @@ public static class MultiplierInfoWindowLayout
         var multipliers = LevelBetController.Instance.BetData;
         for (var i = 0; i < multipliers.Count; i++) Line(main, multipliers[i], new Vector2(0, 60 - i * 110));
 
-        var closeRect = WindowLayoutParts.Rect("Close Button", root, new Vector2(110, 110), new Vector2(400, 340));
-        var closeImage = WindowLayoutParts.SlicedImage(closeRect, CardArtCatalog.IconPath("Close"));
-        closeImage.Type = ImageType.Simple;
-        var close = WindowLayoutParts.Button(closeRect, closeImage);
+        var close = shell.AddCloseButton(shell.Root, new Vector2(400, 340));
 
-        var window = root.GameObject.AddComponent<MultiplierInfoWindow>();
-        window.Fader = fader;
-        window.MissclickButton = catcher;
-        window.TitleRect = titleRect;
-        window.MainGroup = main;
-        window.CloseButton = close;
-        root.GameObject.SetActive(true);
+        var window = shell.Finish<MultiplierInfoWindow>(w =>
+        {
+            w.Fader = shell.Fader;
+            w.MissclickButton = shell.MissclickButton;
+            w.TitleRect = shell.Title;
+            w.MainGroup = main;
+            w.CloseButton = close;
+        });
         return window;
     }
 

@@ -20,6 +20,7 @@ public class StarsInfoWindow : Window
     [SerializeField] private Button? playButton;
     [SerializeField] private Transform? mainGroup;
     [SerializeField] private Image? fader;
+    private static readonly PopupAnimation Animation = new() { FaderAlpha = 0.7f, EaseWhole = true };
     private bool isClosing;
     private readonly object tweenTarget = new();
 
@@ -35,11 +36,7 @@ public class StarsInfoWindow : Window
 
     public bool IsClosing => isClosing;
 
-    protected override void OnInitialized()
-    {
-        if (fader is not null) fader.Alpha = 0f;
-        if (closeButton is not null) closeButton.Transform.LocalScale = System.Numerics.Vector3.Zero;
-    }
+    protected override void OnInitialized() => Animation.Prepare(Targets());
 
     protected override void OnWindowOpened()
     {
@@ -52,14 +49,8 @@ public class StarsInfoWindow : Window
 
     public void Show()
     {
-        Tweens.Kill(tweenTarget);
         isClosing = false;
-        var items = Items();
-        foreach (var item in items) item.LocalScale = System.Numerics.Vector3.Zero;
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget).SetEase(Ease.InQuad);
-        if (fader is not null) sequence.Join(fader.FadeTo(0.7f, 0.3f));
-        if (closeButton is not null) sequence.Join(closeButton.Transform.ScaleTo(1f, 0.1f));
-        for (var i = 0; i < items.Count; i++) sequence.Join(items[i].ScaleTo(1f, 0.2f).SetDelay(i * 0.05f));
+        Animation.Show(Targets(), tweenTarget);
     }
 
     public void OnCloseClick() => Hide();
@@ -79,13 +70,8 @@ public class StarsInfoWindow : Window
     {
         if (isClosing) return;
         AudioService.Instance.PlaySound(CloseSound);
-        Tweens.Kill(tweenTarget);
         isClosing = true;
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget).SetEase(Ease.OutQuad);
-        if (fader is not null) sequence.Join(fader.FadeTo(0f, 0.3f));
-        if (closeButton is not null) sequence.Join(closeButton.Transform.ScaleTo(0f, 0.1f));
-        foreach (var item in Items()) sequence.Join(item.ScaleTo(0f, 0.3f));
-        sequence.OnComplete(Close);
+        Animation.Hide(Targets(), tweenTarget, Close);
     }
 
     protected override void OnWindowClosed()
@@ -96,11 +82,10 @@ public class StarsInfoWindow : Window
         playButton?.OnClick.RemoveListener(OnPlayClick);
     }
 
-    private List<Transform> Items()
+    private PopupTargets Targets() => new()
     {
-        var items = new List<Transform>();
-        if (mainGroup is null) return items;
-        for (var i = 0; i < mainGroup.ChildCount; i++) items.Add(mainGroup.GetChild(i));
-        return items;
-    }
+        Fader = fader,
+        Close = closeButton?.Transform,
+        Items = PopupTargets.ChildrenOf(mainGroup),
+    };
 }

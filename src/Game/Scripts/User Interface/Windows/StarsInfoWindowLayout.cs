@@ -15,17 +15,8 @@ public static class StarsInfoWindowLayout
     /// <summary>Builds the window under an interface parent (a canvas), hidden and registered.</summary>
     public static StarsInfoWindow Build(Transform parent)
     {
-        var root = WindowLayoutParts.Stretched(ObjectName, parent);
-        root.GameObject.SetActive(false);
-
-        var fader = WindowLayoutParts.PlainImage(WindowLayoutParts.Stretched("Fader", root), WindowLayoutParts.FaderColor, raycastTarget: false);
-        var catcherRect = WindowLayoutParts.Stretched("Missclick Button", root);
-        var catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
-        catcher.Transition = SelectableTransition.None;
-
-        var main = WindowLayoutParts.Rect("Main Group", root, new Vector2(900, 900), new Vector2(0, 0));
-        var panel = WindowLayoutParts.Rect("Panel", main, new Vector2(900, 900), Vector2.Zero);
-        WindowLayoutParts.SlicedImage(panel, CardArtCatalog.PanelPath(1)).RaycastTarget = true;
+        var shell = PopupShell.Build(parent, ObjectName, new PopupShellOptions { MainSize = new Vector2(900, 900) });
+        var main = shell.Main;
         var star = WindowLayoutParts.Rect("Star", main, new Vector2(240, 240), new Vector2(0, 250));
         WidgetParts.Icon(star, "Star").RaycastTarget = false;
         var description = WindowLayoutParts.Text(WindowLayoutParts.Rect("Description", main, new Vector2(780, 260), new Vector2(0, -20)), 44,
@@ -37,18 +28,16 @@ public static class StarsInfoWindowLayout
         WindowLayoutParts.Localize(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", playRect), 64, Color.White, TextAnchor.MiddleCenter,
             bold: true), LevelEntryWindowLayout.PlayKey);
 
-        var closeRect = WindowLayoutParts.Rect("Close Button", root, new Vector2(110, 110), new Vector2(420, 420));
-        var closeImage = WindowLayoutParts.SlicedImage(closeRect, CardArtCatalog.IconPath("Close"));
-        closeImage.Type = ImageType.Simple;
-        var close = WindowLayoutParts.Button(closeRect, closeImage);
+        var close = shell.AddCloseButton(shell.Root, new Vector2(420, 420));
 
-        var window = root.GameObject.AddComponent<StarsInfoWindow>();
-        window.Fader = fader;
-        window.MissclickButton = catcher;
-        window.MainGroup = main;
-        window.CloseButton = close;
-        window.PlayButton = play;
-        root.GameObject.SetActive(true);
+        var window = shell.Finish<StarsInfoWindow>(w =>
+        {
+            w.Fader = shell.Fader;
+            w.MissclickButton = shell.MissclickButton;
+            w.MainGroup = main;
+            w.CloseButton = close;
+            w.PlayButton = play;
+        });
         return window;
     }
 }
