@@ -5,7 +5,8 @@
 // effect allocates nothing per frame. A looping effect plays until stopped; one that does not
 // loop stops emitting after Duration and stops playing when its last particle dies. Stop ends
 // emission and lets live particles finish; Clear removes them.
-// Particles draw from their own random source (never the game's), seeded per effect.
+// Particles draw from their own random source, seeded once per effect from the world's random
+// source (or from RandomSeed when set), so a seeded run draws the same particles.
 using System.Numerics;
 using Platform.Engine;
 using Platform.Mathematics;
@@ -17,8 +18,6 @@ namespace Platform.Animation;
 
 public sealed class ParticleEffect : Behaviour, IAnimationTickable
 {
-    private static int seedCounter;
-
     [SerializeField] private int maxParticles = 100;
 
     private Particle[] particles = Array.Empty<Particle>();
@@ -104,7 +103,7 @@ public sealed class ParticleEffect : Behaviour, IAnimationTickable
     [field: SerializeField]
     public bool UseUnscaledTime { get; set; }
 
-    /// <summary>Seed of the effect's random source; 0 picks one from the order effects are made in.</summary>
+    /// <summary>Seed of the effect's random source; 0 draws one from the world's random source.</summary>
     [field: SerializeField]
     public int RandomSeed { get; set; }
 
@@ -241,10 +240,12 @@ public sealed class ParticleEffect : Behaviour, IAnimationTickable
         for (var i = 0; i < BurstCount; i++) EmitOne();
     }
 
+    private static int DrawSeed() => World.Current?.Random.Range(1, int.MaxValue) ?? Environment.TickCount;
+
     private void EmitOne()
     {
         if (count >= particles.Length) return;
-        var rng = random ??= new SeededRandom(RandomSeed != 0 ? RandomSeed : Interlocked.Increment(ref seedCounter));
+        var rng = random ??= new SeededRandom(RandomSeed != 0 ? RandomSeed : DrawSeed());
         var t = Transform;
         var origin = t.Position.XY();
         if (EmitRadius > 0f)

@@ -1,5 +1,6 @@
 // The running engine: the object world, its scenes, clock, routines, delayed calls, the main
-// thread's task context and the engine systems. Step(dt) runs one frame in a fixed order:
+// thread's task context and the engine systems (the components' lifecycle is ComponentLifecycle,
+// the update lists UpdateList). Step(dt) runs one frame in a fixed order:
 //   scene loads completing -> Input systems -> pending Starts -> Update -> routines ->
 //   delayed calls -> PostUpdate systems (tweens, animation) -> task continuations ->
 //   LateUpdate -> EndOfFrame systems -> deferred destruction.
@@ -16,15 +17,11 @@ namespace Platform.Engine;
 
 public sealed class World : IDisposable
 {
-    private readonly List<Component> pendingAwake = new();
-    private readonly List<Component> pendingStart = new();
-    private readonly List<Component> updaters = new();
-    private readonly List<Component> lateUpdaters = new();
-    private readonly List<EngineObject> pendingDestroy = new();
+    private readonly UpdateList updaters = new(late: false);
+    private readonly UpdateList lateUpdaters = new(late: true);
     private readonly List<(EnginePhase Phase, IEngineSystem System)> systems = new();
     private readonly List<(int Order, IRenderCollector Collector)> collectors = new();
     private readonly Dictionary<Type, object> services = new();
-    private int batchDepth;
 
     public World(TimeProvider? clock = null, IRandomSource? random = null)
     {
@@ -37,6 +34,7 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(this);
         SyncContext = new MainThreadContext();
         Scenes = new SceneManager(this);
+        Lifecycle = new ComponentLifecycle(this, updaters, lateUpdaters);
     }
 
     /// <summary>The world of this process, or null before a host created one.</summary>
@@ -59,6 +57,9 @@ public sealed class World : IDisposable
     public MainThreadContext SyncContext { get; }
 
     public SceneManager Scenes { get; }
+
+    /// <summary>Awaking, enabling, starting, disabling and destroying the world's components.</summary>
+    internal ComponentLifecycle Lifecycle { get; }
 
     public int ScreenWidth { get; set; } = 540;
 
@@ -96,15 +97,15 @@ public sealed class World : IDisposable
         Time.Advance(MathF.Max(0, deltaSeconds));
         Scenes.Tick();
         RunSystems(EnginePhase.Input);
-        RunStarts();
-        RunUpdates(updaters, late: false);
+        Lifecycle.RunStarts();
+        updaters.Walk();
         Routines.Tick();
         Timers.Tick();
         RunSystems(EnginePhase.PostUpdate);
         SyncContext.Pump();
-        RunUpdates(lateUpdaters, late: true);
+        lateUpdaters.Walk();
         RunSystems(EnginePhase.EndOfFrame);
-        RunDestroys();
+        Lifecycle.RunDestroys();
     }
 
     /// <summary>Fills the list with this frame's draw commands, in drawing order.</summary>
@@ -128,235 +129,18 @@ public sealed class World : IDisposable
         }
     }
 
-    private void RunStarts()
-    {
-        if (pendingStart.Count == 0) return;
-        var batch = pendingStart.ToArray();
-        pendingStart.Clear();
-        foreach (var c in batch)
-        {
-            c.StartQueued = false;
-            if (c.IsDestroyed || c.Started || !c.EnabledCalled) continue;
-            c.Started = true;
-            Invoke(c, static x => x.Start());
-        }
-    }
-
-    private static void RunUpdates(List<Component> list, bool late)
-    {
-        var count = list.Count;
-        var stale = false;
-        for (var i = 0; i < count; i++)
-        {
-            var c = list[i];
-            if (c.IsDestroyed || !c.EnabledCalled) { stale = true; continue; }
-            if (!c.Started) continue;
-            if (late) Invoke(c, static x => x.LateUpdate());
-            else Invoke(c, static x => x.Update());
-        }
-        if (!stale) return;
-        list.RemoveAll(c =>
-        {
-            if (!c.IsDestroyed && c.EnabledCalled) return false;
-            c.InUpdateList = false;
-            return true;
-        });
-    }
-
-    private static void Invoke(Component c, Action<Component> hook)
-    {
-        try { hook(c); }
-        catch (Exception e) { Log.Exception(e); }
-    }
-
-    internal void BeginBatch() => batchDepth++;
-
-    internal void EndBatch()
-    {
-        if (--batchDepth > 0) return;
-        if (pendingAwake.Count == 0) return;
-        var batch = pendingAwake.ToArray();
-        pendingAwake.Clear();
-        var ordered = batch.Select((c, i) => (c, i)).OrderBy(x => HookTable.For(x.c.GetType()).Order).ThenBy(x => x.i);
-        foreach (var (c, _) in ordered)
-        {
-            var go = c.GameObjectOrNull;
-            if (go is null || !go.IsLive || !go.ActiveInHierarchy) continue;
-            Activate(c);
-        }
-    }
-
     /// <summary>Builds object templates: objects created inside never run.</summary>
     public TemplateScope BeginTemplate()
     {
         Scenes.TemplateDepth++;
-        BeginBatch();
+        Lifecycle.BeginBatch();
         return new TemplateScope(this);
     }
 
     internal void EndTemplate()
     {
         Scenes.TemplateDepth--;
-        batchDepth--;
-    }
-
-    internal void OnComponentAdded(Component c)
-    {
-        if (batchDepth > 0)
-        {
-            if (Scenes.TemplateDepth == 0) pendingAwake.Add(c);
-            return;
-        }
-        var go = c.GameObject;
-        if (go.IsLive && go.ActiveInHierarchy) Activate(c);
-    }
-
-    internal void OnEnabledChanged(Behaviour b)
-    {
-        var go = b.GameObjectOrNull;
-        if (batchDepth > 0 || go is null || !go.IsLive || !b.Awakened && !b.Enabled) return;
-        if (b.Enabled && go.ActiveInHierarchy) Activate(b);
-        else Deactivate(b);
-    }
-
-    internal void OnActiveInHierarchyChanged(GameObject go, bool active)
-    {
-        if (batchDepth > 0 || !go.IsLive) return;
-        Propagate(go, active);
-    }
-
-    internal void OnMovedIntoLiveScene(GameObject go)
-    {
-        if (batchDepth > 0 || !go.IsLive || !go.ActiveInHierarchy) return;
-        Propagate(go, true);
-    }
-
-    private void Propagate(GameObject go, bool active)
-    {
-        if (go.IsDestroyed) return;
-        if (active && !go.ActiveSelf) return;
-        foreach (var c in go.ComponentList.ToArray())
-        {
-            if (active) Activate(c);
-            else
-            {
-                Deactivate(c);
-                if (c is Behaviour b) Routines.StopAll(b);
-            }
-        }
-        foreach (var child in go.Transform.Children.ToArray())
-        {
-            if (child.GameObject.ActiveSelf) Propagate(child.GameObject, active);
-        }
-    }
-
-    private void Activate(Component c)
-    {
-        if (c.IsDestroyed) return;
-        var go = c.GameObject;
-        if (!c.Awakened)
-        {
-            c.Awakened = true;
-            Invoke(c, static x => x.Awake());
-            if (c.IsDestroyed || c.IsDestroyRequested || !go.ActiveInHierarchy) return;
-        }
-        if (c.EnabledCalled || !c.IsEnabledSelf || !go.ActiveInHierarchy) return;
-        c.EnabledCalled = true;
-        Invoke(c, static x => x.OnEnable());
-        if (!c.Started && !c.StartQueued)
-        {
-            c.StartQueued = true;
-            pendingStart.Add(c);
-        }
-        if (!c.InUpdateList)
-        {
-            var hooks = HookTable.For(c.GetType());
-            if (hooks.Update || hooks.LateUpdate) c.InUpdateList = true;
-            if (hooks.Update) Insert(updaters, c, hooks.Order);
-            if (hooks.LateUpdate) Insert(lateUpdaters, c, hooks.Order);
-        }
-    }
-
-    private static void Insert(List<Component> list, Component c, int order)
-    {
-        if (list.Contains(c)) return;
-        var at = list.Count;
-        while (at > 0 && HookTable.For(list[at - 1].GetType()).Order > order) at--;
-        list.Insert(at, c);
-    }
-
-    private void Deactivate(Component c)
-    {
-        if (!c.EnabledCalled) return;
-        c.EnabledCalled = false;
-        Invoke(c, static x => x.OnDisable());
-    }
-
-    internal void RequestDestroy(EngineObject obj)
-    {
-        obj.IsDestroyRequested = true;
-        pendingDestroy.Add(obj);
-    }
-
-    private void RunDestroys()
-    {
-        var guard = 0;
-        while (pendingDestroy.Count > 0 && guard++ < 64)
-        {
-            var batch = pendingDestroy.ToArray();
-            pendingDestroy.Clear();
-            foreach (var obj in batch) DestroyNow(obj);
-        }
-    }
-
-    internal void DestroyNow(EngineObject obj)
-    {
-        if (obj.IsDestroyed) return;
-        switch (obj)
-        {
-            case GameObject go:
-                DisableTree(go);
-                DestroyTree(go);
-                go.Transform.DetachFromParentForDestroy();
-                break;
-            case Transform t:
-                Log.Error($"Destroying the transform component of '{t.Name}' is not permitted; destroy the game object instead.");
-                obj.IsDestroyRequested = false;
-                break;
-            case Component c:
-                Deactivate(c);
-                if (c is Behaviour b) Routines.StopAll(b);
-                if (c.Awakened) Invoke(c, static x => x.OnDestroy());
-                c.IsDestroyed = true;
-                c.OnDetached();
-                c.GameObjectOrNull?.RemoveComponent(c);
-                break;
-        }
-    }
-
-    private void DisableTree(GameObject go)
-    {
-        foreach (var c in go.ComponentList.ToArray())
-        {
-            Deactivate(c);
-            if (c is Behaviour b) Routines.StopAll(b);
-        }
-        foreach (var child in go.Transform.Children.ToArray()) DisableTree(child.GameObject);
-    }
-
-    private void DestroyTree(GameObject go)
-    {
-        foreach (var c in go.ComponentList.ToArray())
-        {
-            if (c.Awakened && !c.IsDestroyed) Invoke(c, static x => x.OnDestroy());
-        }
-        foreach (var child in go.Transform.Children.ToArray()) DestroyTree(child.GameObject);
-        foreach (var c in go.ComponentList)
-        {
-            c.IsDestroyed = true;
-            c.OnDetached();
-        }
-        go.IsDestroyed = true;
+        Lifecycle.EndTemplateBatch();
     }
 
     /// <summary>All loaded objects: scenes in load order, roots in order, children depth-first.</summary>
@@ -411,7 +195,7 @@ public sealed class World : IDisposable
         if (IsDisposed) return;
         foreach (var scene in Scenes.LoadedScenes.ToArray())
         {
-            foreach (var root in scene.Roots.ToArray()) DestroyNow(root);
+            foreach (var root in scene.Roots.ToArray()) Lifecycle.DestroyNow(root);
         }
         IsDisposed = true;
         if (Current == this) Current = null;

@@ -19,7 +19,7 @@ public abstract class Behaviour : Component
         {
             if (enabled == value) return;
             enabled = value;
-            World.Current?.OnEnabledChanged(this);
+            World.Current?.Lifecycle.OnEnabledChanged(this);
         }
     }
 

@@ -14,7 +14,6 @@ public abstract class Component : EngineObject
     internal bool EnabledCalled;
     internal bool Started;
     internal bool StartQueued;
-    internal bool InUpdateList;
 
     /// <summary>The game object this component is attached to.</summary>
     public GameObject GameObject => gameObject ?? throw new InvalidOperationException("Component is not attached.");

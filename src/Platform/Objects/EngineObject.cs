@@ -46,7 +46,7 @@ public abstract class EngineObject
     public static void Destroy(EngineObject? obj)
     {
         if (obj is null || obj.IsDestroyed || obj.IsDestroyRequested) return;
-        World.Require().RequestDestroy(obj);
+        World.Require().Lifecycle.RequestDestroy(obj);
     }
 
     /// <summary>Destroys the object after the given scaled seconds.</summary>
@@ -61,7 +61,7 @@ public abstract class EngineObject
     public static void DestroyImmediate(EngineObject? obj)
     {
         if (obj is null || obj.IsDestroyed) return;
-        World.Require().DestroyNow(obj);
+        World.Require().Lifecycle.DestroyNow(obj);
     }
 
     /// <summary>Makes a copy of a game object (or of a component's game object, returning the copy's component).</summary>

@@ -74,7 +74,7 @@ public sealed class GameObject : EngineObject
         var before = ActiveInHierarchy;
         activeSelf = value;
         var after = ActiveInHierarchy;
-        if (before != after) World.Current?.OnActiveInHierarchyChanged(this, after);
+        if (before != after) World.Current?.Lifecycle.OnActiveInHierarchyChanged(this, after);
     }
 
     public T AddComponent<T>() where T : Component => (T)AddComponent(typeof(T));
@@ -87,7 +87,7 @@ public sealed class GameObject : EngineObject
         var component = (Component)Activator.CreateInstance(type, true)!;
         component.Attach(this);
         components.Add(component);
-        World.Require().OnComponentAdded(component);
+        World.Require().Lifecycle.OnComponentAdded(component);
         return component;
     }
 

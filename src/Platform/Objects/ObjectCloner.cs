@@ -21,7 +21,7 @@ internal static class ObjectCloner
         var world = World.Require();
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         GameObject cloneRoot;
-        world.BeginBatch();
+        world.Lifecycle.BeginBatch();
         try
         {
             cloneRoot = CloneStructure(sourceRoot, null, map);
@@ -34,7 +34,7 @@ internal static class ObjectCloner
         }
         finally
         {
-            world.EndBatch();
+            world.Lifecycle.EndBatch();
         }
         if (original is GameObject) return (T)(EngineObject)cloneRoot;
         return (T)map[original];

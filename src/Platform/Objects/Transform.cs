@@ -181,8 +181,8 @@ public class Transform : Component
         OnTransformChanged();
 
         var isActive = go.ActiveInHierarchy;
-        if (wasActive != isActive) World.Current?.OnActiveInHierarchyChanged(go, isActive);
-        else if (go.IsLive && isActive) World.Current?.OnMovedIntoLiveScene(go);
+        if (wasActive != isActive) World.Current?.Lifecycle.OnActiveInHierarchyChanged(go, isActive);
+        else if (go.IsLive && isActive) World.Current?.Lifecycle.OnMovedIntoLiveScene(go);
     }
 
     private static float Div(float a, float b) => b == 0 ? a : a / b;

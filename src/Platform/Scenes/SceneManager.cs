@@ -99,7 +99,7 @@ public sealed class SceneManager
     {
         foreach (var old in loaded.ToArray())
         {
-            foreach (var root in old.Roots.ToArray()) world.DestroyNow(root);
+            foreach (var root in old.Roots.ToArray()) world.Lifecycle.DestroyNow(root);
             old.IsLoaded = false;
         }
         loaded.Clear();
@@ -108,7 +108,7 @@ public sealed class SceneManager
         loaded.Add(scene);
         Active = scene;
         building = scene;
-        world.BeginBatch();
+        world.Lifecycle.BeginBatch();
         try
         {
             builder(scene);
@@ -121,7 +121,7 @@ public sealed class SceneManager
         {
             building = null;
             scene.IsLoaded = true;
-            world.EndBatch();
+            world.Lifecycle.EndBatch();
         }
         SceneLoaded?.Invoke(scene);
         return scene;

@@ -149,4 +149,36 @@ public sealed class ParticleEffectTests : IDisposable
         host.World.CollectDrawing(drawn);
         return Assert.Single(drawn.Commands.ToArray(), c => c.Texture is null && c.Size.X < 100);
     }
+
+    [Fact]
+    public void ASeededRunDrawsTheSameParticles_AnotherSeedOthers()
+    {
+        host.Dispose();
+        string Draw(int seed)
+        {
+            using var run = new HeadlessHost(new HeadlessHostOptions { FrameSeconds = 0.125f, Seed = seed });
+            new GameObject("Main Camera").AddComponent<Camera>();
+            var effect = Make("sparks", e =>
+            {
+                e.EmissionRate = 0;
+                e.BurstCount = 8;
+                e.EmitRadius = 2f;
+                e.Spread = 360f;
+            });
+            effect.Play();
+            run.Frame();
+            var list = new RenderList();
+            run.World.CollectDrawing(list);
+            var points = new List<string>();
+            foreach (var c in list.Commands)
+            {
+                if (c.Texture is null && c.Size.X < 100) points.Add(c.Position.ToString());
+            }
+            return string.Join(";", points);
+        }
+        var first = Draw(7);
+        Assert.NotEmpty(first);
+        Assert.Equal(first, Draw(7));
+        Assert.NotEqual(first, Draw(8));
+    }
 }

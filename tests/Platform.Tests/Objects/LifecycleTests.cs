@@ -179,4 +179,62 @@ public sealed class LifecycleTests : IDisposable
         public int Awakes;
         protected internal override void Awake() => Awakes++;
     }
+
+    private sealed class Stepper : Behaviour
+    {
+        public string Label = "";
+        public Action? Once;
+        protected internal override void Update()
+        {
+            Calls.Add(Label);
+            var once = Once;
+            Once = null;
+            once?.Invoke();
+        }
+    }
+
+    [ExecutionOrder(-5)]
+    private sealed class Early : Behaviour
+    {
+        protected internal override void Update() => Calls.Add("early");
+    }
+
+    public enum ListChange { AddEarlier, ReEnableEarlier, DestroyLater, DisableLaterAndReEnable }
+
+    [Theory]
+    [InlineData(ListChange.AddEarlier, "a b c", "early a b c")]
+    [InlineData(ListChange.ReEnableEarlier, "a b c", "early a b c")]
+    [InlineData(ListChange.DestroyLater, "a b", "a b")]
+    [InlineData(ListChange.DisableLaterAndReEnable, "a b c", "a b c")]
+    public void ChangesToTheUpdateListDuringAnUpdateTakeEffectAtTheNextWalk(ListChange change, string frame, string next)
+    {
+        Early? early = null;
+        if (change == ListChange.ReEnableEarlier)
+        {
+            early = new GameObject("early").AddComponent<Early>();
+            host.Frame();
+            early.Enabled = false;
+            host.Frame();
+        }
+        var steppers = new[] { "a", "b", "c" }.Select(l =>
+        {
+            var s = new GameObject(l).AddComponent<Stepper>();
+            s.Label = l;
+            return s;
+        }).ToArray();
+        host.Frame();
+        Calls.Clear();
+        steppers[change is ListChange.DestroyLater ? 1 : 0].Once = change switch
+        {
+            ListChange.AddEarlier => () => new GameObject("early").AddComponent<Early>(),
+            ListChange.ReEnableEarlier => () => early!.Enabled = true,
+            ListChange.DestroyLater => () => EngineObject.DestroyImmediate(steppers[2].GameObject),
+            _ => () => { steppers[2].Enabled = false; steppers[2].Enabled = true; },
+        };
+        host.Frame();
+        Assert.Equal(frame, string.Join(" ", Calls));
+        Calls.Clear();
+        host.Frame();
+        Assert.Equal(next, string.Join(" ", Calls));
+    }
 }
