@@ -103,7 +103,7 @@ public static class CollectBenchmark
         KernelTemplate.Create().Instantiate();
         Pellwick.AdsSceneObjects.CreateAnalyticsManager().Init();
         LevelBetController.Instance.Initialize();
-        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, level);
+        ProfileFields.Level.Value = level;
         host.World.Scenes.Register(Scenes.LEVEL, LevelScene.Build);
     }
 }

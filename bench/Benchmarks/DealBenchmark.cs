@@ -82,7 +82,7 @@ public static class DealBenchmark
         Player.Initialize();
         KernelTemplate.Create().Instantiate();
         Pellwick.AdsSceneObjects.CreateAnalyticsManager().Init();
-        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, level);
+        ProfileFields.Level.Value = level;
         host.World.Scenes.Register(Scenes.LEVEL, LevelScene.Build);
     }
 

@@ -65,5 +65,5 @@ public sealed class Metrica : Behaviour
         }
     }
 
-    private static int Level() => Player.GetValueFieldWithName<int>("Level", "Progress");
+    private static int Level() => ProfileFields.Level.Value;
 }

@@ -24,7 +24,7 @@ public sealed class BoosterBehaviourTests
         boosters.Initialize();
         foreach (var (id, free) in chosen)
         {
-            BoosterProfile.SetOwnedCount(id, Owned);
+            ProfileFields.Booster(id).Value = Owned;
             boosters.ActiveBoosters.Add(id, free);
         }
     });
@@ -51,7 +51,7 @@ public sealed class BoosterBehaviourTests
 
         Assert.IsType<DoubleWildBehaviour>(Boosters(t).AppliedBoosters[DoubleWild]);
         Assert.Empty(BoostersController.Instance!.ActiveBoosters);
-        Assert.Equal(left, BoosterProfile.OwnedCount(DoubleWild));
+        Assert.Equal(left, ProfileFields.Booster(DoubleWild).Value);
         var sinks = Sinks(t, DoubleWild);
         if (free)
         {
@@ -112,8 +112,8 @@ public sealed class BoosterBehaviourTests
         Assert.False(gateOpened, "The table let taps through while the boosters played.");
         Assert.Equal(open, t.Table.CardsInCollection.Count);
         Assert.True(t.Table.CanTouch);
-        Assert.Equal(Owned - 1, BoosterProfile.OwnedCount(DoubleWild));
-        Assert.Equal(Owned - 1, BoosterProfile.OwnedCount(LuckyDrop));
+        Assert.Equal(Owned - 1, ProfileFields.Booster(DoubleWild).Value);
+        Assert.Equal(Owned - 1, ProfileFields.Booster(LuckyDrop).Value);
     }
 
     [Fact]

@@ -43,15 +43,15 @@ public sealed class BoosterCatalogueTests : IDisposable
     [InlineData("LuckyCardsDrop", 1249, false, 1249)]
     public void BuyingTakesThePriceAddsThePurchaseAndChoosesTheBooster(string id, int coins, bool bought, int coinsLeft)
     {
-        BoosterProfile.Coins = coins;
-        BoosterProfile.SetOwnedCount(id, 2);
+        ProfileFields.Coins.Value = coins;
+        ProfileFields.Booster(id).Value = 2;
         var told = new List<string>();
         Controller.BoosterBuyed += told.Add;
 
         Assert.Equal(bought, Controller.TryBuyBooster(id));
 
-        Assert.Equal(coinsLeft, BoosterProfile.Coins);
-        Assert.Equal(bought ? 3 : 2, BoosterProfile.OwnedCount(id));
+        Assert.Equal(coinsLeft, ProfileFields.Coins.Value);
+        Assert.Equal(bought ? 3 : 2, ProfileFields.Booster(id).Value);
         Assert.Equal(bought, Controller.ActiveBoosters.TryGetValue(id, out var free));
         Assert.False(free);
         Assert.Equal(bought ? [id] : [], told);
@@ -73,7 +73,7 @@ public sealed class BoosterCatalogueTests : IDisposable
     public void BuyingAnUnknownBoosterChangesNothing()
     {
         Assert.False(Controller.TryBuyBooster("HurricaneBooster"));
-        Assert.Equal(10000, BoosterProfile.Coins);
+        Assert.Equal(10000, ProfileFields.Coins.Value);
         Assert.Empty(Controller.ActiveBoosters);
     }
 
@@ -99,7 +99,7 @@ public sealed class BoosterCatalogueTests : IDisposable
     [Fact]
     public void OlderBoosterButtonsOfTheSameNameFollowTheChoice()
     {
-        BoosterProfile.SetOwnedCount("DoubleWild", 1);
+        ProfileFields.Booster("DoubleWild").Value = 1;
         var stages = Enumerable.Range(0, 4).Select(i => new GameObject("Stage " + i)).ToList();
         var go = new GameObject("Button");
         go.SetActive(false);

@@ -33,9 +33,9 @@ internal sealed class BoosterHost : IDisposable
         AudioService.Instance.Initialize();
         Controller = new GameObject("BoostersController").AddComponent<BoostersController>();
         Controller.Initialize();
-        Player.SetValueFieldWithName(BoosterProfile.LevelName, BoosterProfile.ProgressTag, level);
-        BoosterProfile.Coins = coins;
-        foreach (var (id, count) in owned) BoosterProfile.SetOwnedCount(id, count);
+        ProfileFields.Level.Value = level;
+        ProfileFields.Coins.Value = coins;
+        foreach (var (id, count) in owned) ProfileFields.Booster(id).Value = count;
     }
 
     public HeadlessHost Host { get; }

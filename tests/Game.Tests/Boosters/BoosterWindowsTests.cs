@@ -50,13 +50,13 @@ public sealed class BoosterWindowsTests : IDisposable
         OpenBuy("ObstacleSmasher");
 
         boosters.Host.Tap(Buy.buyButton!.GameObject);
-        Assert.Equal(100, BoosterProfile.Coins);
-        Assert.Equal(1, BoosterProfile.OwnedCount("ObstacleSmasher"));
+        Assert.Equal(100, ProfileFields.Coins.Value);
+        Assert.Equal(1, ProfileFields.Booster("ObstacleSmasher").Value);
         Assert.False(boosters.Controller.ActiveBoosters["ObstacleSmasher"]);
         boosters.Host.Tap(Buy.buyButton.GameObject);
 
         boosters.Host.RunUntil(() => !Buy.IsOpen, "the buy window closes", 60);
-        Assert.Equal(100, BoosterProfile.Coins);
+        Assert.Equal(100, ProfileFields.Coins.Value);
         Assert.Equal(1, boosters.Entry.Opened);
         Assert.True(Buy.coinsPanelRoot!.AnchoredPosition.Y > 0f);
         Assert.Equal(0, Buy.buyButton.OnClick.ListenerCount);
@@ -71,8 +71,8 @@ public sealed class BoosterWindowsTests : IDisposable
         boosters.Host.RunSeconds(0.5f);
 
         Assert.True(Buy.IsOpen);
-        Assert.Equal(4600, BoosterProfile.Coins);
-        Assert.Equal(0, BoosterProfile.OwnedCount("DoubleWild"));
+        Assert.Equal(4600, ProfileFields.Coins.Value);
+        Assert.Equal(0, ProfileFields.Booster("DoubleWild").Value);
         Assert.Empty(boosters.Controller.ActiveBoosters);
         Assert.Contains(boosters.Log.Of(LogKind.Error), m => m.Contains(BuyBoosterWindow.ShopWindowClass));
         Assert.Equal(0, boosters.Entry.Opened);
@@ -86,7 +86,7 @@ public sealed class BoosterWindowsTests : IDisposable
         boosters.Host.Tap(Buy.closeButton!.GameObject);
         boosters.Host.RunUntil(() => !Buy.IsOpen, "the buy window closes", 60);
 
-        Assert.Equal(4600, BoosterProfile.Coins);
+        Assert.Equal(4600, ProfileFields.Coins.Value);
         Assert.Empty(boosters.Controller.ActiveBoosters);
         Assert.Equal(1, boosters.Entry.Opened);
     }

@@ -40,7 +40,7 @@ public sealed class ObstacleConditionTests : IDisposable
     [Fact]
     public void WithoutALevelFileThereIsNothingToSmashAndTheReasonIsLocalised()
     {
-        Player.SetValueFieldWithName(BoosterProfile.LevelName, BoosterProfile.ProgressTag, 9999);
+        ProfileFields.Level.Value = 9999;
 
         Assert.False(new HasObstaclesBoosterCondition().CanUsed());
         Assert.Equal("This level has no obstacles to smash.", boosters.Controller.GetBoosterData("ObstacleSmasher")!.ConditionDescription);

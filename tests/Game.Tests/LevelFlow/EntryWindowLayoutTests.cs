@@ -34,8 +34,8 @@ public sealed class EntryWindowLayoutTests : IDisposable
 
     private void OpenAt(int betIndex)
     {
-        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, HardLevel);
-        Player.SetValueFieldWithName(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, 60000);
+        ProfileFields.Level.Value = HardLevel;
+        ProfileFields.Coins.Value = 60000;
         LevelBetController.Instance.SetBet(betIndex);
         game.Host.Tap(game.Host.Find("Play Button")!);
         game.Host.RunSeconds(1.5f);

@@ -31,16 +31,16 @@ public sealed class EntryWindowTests : IDisposable
 
     private static StartLevelWindow StartWindow => WindowManager.Instance.GetWindow<StartLevelWindow>()!;
 
-    private static int Coins => LevelProgressFields.GetInt(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag);
+    private static int Coins => ProfileFields.Coins.Value;
 
-    private static int Tickets => LevelProgressFields.GetInt(LevelBetController.TICKETS_SAVE_NAME, LevelBetController.TICKETS_SAVE_TAG);
+    private static int Tickets => ProfileFields.Tickets.Value;
 
-    private static int Starts => LevelProgressFields.GetInt(LevelProgressFields.LevelCount, LevelProgressFields.CountTag);
+    private static int Starts => ProfileFields.LevelCount.Value;
 
     private void Profile(int level, int coins, int tickets = 0, int betIndex = 0)
     {
-        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, level);
-        Player.SetValueFieldWithName(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, coins);
+        ProfileFields.Level.Value = level;
+        ProfileFields.Coins.Value = coins;
         Player.SetValueFieldWithName(LevelBetController.TICKETS_SAVE_NAME, LevelBetController.TICKETS_SAVE_TAG, tickets);
         LevelBetController.Instance.SetBet(betIndex);
     }
@@ -156,7 +156,7 @@ public sealed class EntryWindowTests : IDisposable
     public void AnUnaffordableBoosterOpensItsPurchaseWindowWhichReturnsToTheStartWindow()
     {
         Profile(8, 100);
-        BoosterProfile.SetOwnedCount("DoubleWild", 0);
+        ProfileFields.Booster("DoubleWild").Value = 0;
         OpenStartWindow();
         var item = StartWindow.BoostersPanel!.Items["DoubleWild"];
         Assert.Equal(UIBoosterItem.BoosterItemState.Unavailable, item.State);

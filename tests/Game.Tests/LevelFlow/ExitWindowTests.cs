@@ -10,7 +10,7 @@ namespace Game.Tests.LevelFlow;
 /// <summary>Leaving and giving up a level through the exit confirmation window, in the whole game.</summary>
 public sealed class ExitWindowTests
 {
-    private const string Progress = LevelProgressFields.ProgressTag;
+    private const string Progress = ProfileFields.ProgressTag;
     private const string Exit = ExitConfirmationWindowLayout.ObjectName + "/";
     private const string ExitButton = BottomPanelLayout.ObjectName + "/Exit Button";
 
@@ -33,8 +33,8 @@ public sealed class ExitWindowTests
     {
         using var t = new LevelFlowHost(5, TwoStuckCards(6), beforeLevel: _ =>
         {
-            Player.SetValueFieldWithName(LevelProgressFields.WinStreak, Progress, 3);
-            Player.SetValueFieldWithName(LevelProgressFields.LoseStreak, Progress, 1);
+            ProfileFields.WinStreak.Value = 3;
+            ProfileFields.LoseStreak.Value = 1;
         });
         var coins = t.Coins;
         var field = t.Table.CardsOnThePlayingField.ToList();
@@ -49,8 +49,8 @@ public sealed class ExitWindowTests
         t.Tap(Exit + "Quit Button");
 
         Assert.Equal("level_finish leave", LevelFlowHost.Timeline()[^1]);
-        Assert.Equal((5, 0, 2, 1), (t.Profile(LevelProgressFields.Level, Progress), t.Profile(LevelProgressFields.WinStreak, Progress),
-            t.Profile(LevelProgressFields.LoseStreak, Progress), t.Profile(LevelProgressFields.LastLevelLost, Progress)));
+        Assert.Equal((5, 0, 2, 1), (t.Profile(ProfileFields.Level.Name, Progress), t.Profile(ProfileFields.WinStreak.Name, Progress),
+            t.Profile(ProfileFields.LoseStreak.Name, Progress), t.Profile(ProfileFields.LastLevelLost.Name, Progress)));
         Assert.Equal(coins, t.Coins);
         Assert.All(field, c => Assert.True(c.IsMove));
         t.Host.RunSeconds(0.9f);
@@ -58,7 +58,7 @@ public sealed class ExitWindowTests
         Assert.False(Window.IsOpen);
         Assert.All(field, c => Assert.Contains(c, t.Table.CardsInPool));
         t.RunUntilScene(Scenes.MAP);
-        Assert.Equal(5, LevelProgressFields.CurrentLevel);
+        Assert.Equal(5, ProfileFields.Level.Value);
     }
 
     [Theory]
@@ -78,7 +78,7 @@ public sealed class ExitWindowTests
         Assert.Equal(0, Window.Fader!.Alpha);
         Assert.Null(Window.QuitCallback);
         Assert.DoesNotContain(LevelFlowHost.Timeline(), e => e.StartsWith("level_finish", StringComparison.Ordinal));
-        Assert.Equal(0, t.Profile(LevelProgressFields.LastLevelLost, Progress));
+        Assert.Equal(0, t.Profile(ProfileFields.LastLevelLost.Name, Progress));
         Assert.False(t.Table.LevelFinished);
     }
 
@@ -102,7 +102,7 @@ public sealed class ExitWindowTests
 
         Assert.True(t.Table.LevelFinished);
         Assert.Equal(["level_start", "progression Level 3 started", "progression Level3 failed", "level_finish lose"], LevelFlowHost.Timeline());
-        Assert.Equal((3, 1), (t.Profile(LevelProgressFields.Level, Progress), t.Profile(LevelProgressFields.LastLevelLost, Progress)));
+        Assert.Equal((3, 1), (t.Profile(ProfileFields.Level.Name, Progress), t.Profile(ProfileFields.LastLevelLost.Name, Progress)));
     }
 
     [Theory]
@@ -124,7 +124,7 @@ public sealed class ExitWindowTests
     public void AWatchedAdReplaysTheLevelForOneTicket(int betIndex, int coins, int tickets, int coinsAfter, int ticketsAfter, int betAfter)
     {
         using var t = new LevelFlowHost(5, TwoStuckCards(6), coins, betIndex, tickets);
-        var starts = t.Profile(LevelProgressFields.LevelCount, LevelProgressFields.CountTag);
+        var starts = t.Profile(ProfileFields.LevelCount.Name, ProfileFields.CountTag);
         var table = t.Table;
         t.WaitForAd();
         OpenExit(t);
@@ -138,7 +138,7 @@ public sealed class ExitWindowTests
         Assert.Equal(coinsAfter, t.Coins);
         Assert.Equal(ticketsAfter, t.Tickets);
         Assert.Equal(betAfter, LevelBetController.Instance.CurrentBetIndex);
-        Assert.Equal(starts + 1, t.Profile(LevelProgressFields.LevelCount, LevelProgressFields.CountTag));
+        Assert.Equal(starts + 1, t.Profile(ProfileFields.LevelCount.Name, ProfileFields.CountTag));
         t.Host.RunUntil(() => TalvenorEngine.Gameplay.Instance is { } again && !ReferenceEquals(again, table), "the level to load again", 600);
         t.RunUntilScene(Scenes.LEVEL);
         t.RunDeal();

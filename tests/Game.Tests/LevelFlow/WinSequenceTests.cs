@@ -116,7 +116,7 @@ public sealed class WinSequenceTests
     public void ATapOnTheWinWindowReturnsToTheMap()
     {
         using var t = new LevelFlowHost(5, TestLevel.Xml(3, new TestCard(0, 100, CardValues.Five)));
-        var stars = t.Profile(LevelProgressFields.Stars, LevelProgressFields.CurrenciesTag);
+        var stars = t.Profile(ProfileFields.Stars.Name, ProfileFields.CurrenciesTag);
         using (t.Game.World.SyncContext.Enter()) Win(t.Table);
         t.Host.RunUntil(() => Window.IsOpen, "the win window", 900);
         t.Host.Tap(t.Find(LevelWinLayout.WindowName + "/Tap Button"));     // before it has shown: nothing
@@ -126,8 +126,8 @@ public sealed class WinSequenceTests
         t.Host.Tap(t.Find(LevelWinLayout.WindowName + "/Tap Button"));
         Assert.False(Window.TapToContinueButton!.Interactable);
         t.RunUntilScene(Scenes.MAP);
-        Assert.Equal(6, LevelProgressFields.CurrentLevel);
-        Assert.Equal(stars + 1, t.Profile(LevelProgressFields.Stars, LevelProgressFields.CurrenciesTag));
+        Assert.Equal(6, ProfileFields.Level.Value);
+        Assert.Equal(stars + 1, t.Profile(ProfileFields.Stars.Name, ProfileFields.CurrenciesTag));
     }
 
     private static void Win(TalvenorEngine.Gameplay table) => table.AddCardToCollection(table.CardsOnThePlayingField[0], CardDynamicsTypes.Type1, false, 0);

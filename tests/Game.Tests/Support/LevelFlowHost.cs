@@ -18,8 +18,8 @@ public sealed class LevelFlowHost : IDisposable
         Game = new GameHost();
         Game.RunToMap();
         TableHost.WriteLevel(level, levelXml);
-        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, level);
-        Player.SetValueFieldWithName(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, coins);
+        ProfileFields.Level.Value = level;
+        ProfileFields.Coins.Value = coins;
         Player.SetValueFieldWithName(LevelBetController.TICKETS_SAVE_NAME, LevelBetController.TICKETS_SAVE_TAG, tickets);
         LevelBetController.Instance.SetBet(betIndex);
         beforeLevel?.Invoke(this);
@@ -38,9 +38,9 @@ public sealed class LevelFlowHost : IDisposable
     public void RunDeal() =>
         Host.RunUntil(() => TalvenorEngine.Gameplay.Instance is { LevelStarted: true, CanTouch: true }, "the deal to end", 900);
 
-    public int Profile(string name, string tag) => LevelProgressFields.GetInt(name, tag);
+    public int Profile(string name, string tag) => Manipulation.ObjectToInt(Player.GetFieldWithName(name, tag)?.GetValue());
 
-    public int Coins => Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag);
+    public int Coins => Profile(ProfileFields.Coins.Name, ProfileFields.CurrenciesTag);
 
     public int Tickets => Profile(LevelBetController.TICKETS_SAVE_NAME, LevelBetController.TICKETS_SAVE_TAG);
 

@@ -35,7 +35,7 @@ public sealed class TableHost : IDisposable
         LevelBetController.Instance.Initialize();
         foreach (var e in game.Events) e.AddEvent(() => Events.Add((e.Name, World.Time.Time)));
         if (levelXml is not null) WriteLevel(level, levelXml);
-        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, level);
+        ProfileFields.Level.Value = level;
         beforeLoad?.Invoke(this);
         World.Scenes.Register(Scenes.LEVEL, LevelScene.Build);
         World.Scenes.LoadScene(Scenes.LEVEL);
@@ -57,7 +57,7 @@ public sealed class TableHost : IDisposable
 
     public IEnumerable<AnalyticsRecord> Analytics(string eventName) => AnalyticsSink.Current.Records.Where(r => r.Event == eventName);
 
-    public int Profile(string name, string tag) => LevelProgressFields.GetInt(name, tag);
+    public int Profile(string name, string tag) => Manipulation.ObjectToInt(Player.GetFieldWithName(name, tag)?.GetValue());
 
     /// <summary>A field's value as the profile file on disk holds it.</summary>
     public string? Saved(string name, string tag)

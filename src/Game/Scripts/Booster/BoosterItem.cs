@@ -77,8 +77,8 @@ public class BoosterItem : Behaviour
     protected override void Awake()
     {
         instance = this;
-        boosterValue = BoosterProfile.OwnedCount(name);
-        if (BoosterProfile.CurrentLevel < levelToUnlock)
+        boosterValue = ProfileFields.Booster(name).Value;
+        if (ProfileFields.Level.Value < levelToUnlock)
         {
             Show(Locked, true);
             GameObject.SetActive(false);
@@ -114,18 +114,18 @@ public class BoosterItem : Behaviour
     [SceneCallable]
     public void RequestBuy(bool result)
     {
-        if (!result && BoosterProfile.Coins >= boosterPrice) BuyBooster(true, name, boosterPrice);
+        if (!result && ProfileFields.Coins.Value >= boosterPrice) BuyBooster(true, name, boosterPrice);
     }
 
     [SceneCallable]
     public void BuyBooster(bool result, string boosterName, int price)
     {
         if (!result) return;
-        GameAnalyticsService.ResourceEvent(BoostersController.SinkFlow, "Coins", price, BoosterProfile.CurrenciesTag, "-");
-        GameAnalyticsService.ResourceEvent(BoostersController.SourceFlow, boosterName, 1, BoosterProfile.BoostersTag, "-");
-        BoosterProfile.Coins -= price;
+        GameAnalyticsService.ResourceEvent(BoostersController.SinkFlow, "Coins", price, ProfileFields.CurrenciesTag, "-");
+        GameAnalyticsService.ResourceEvent(BoostersController.SourceFlow, boosterName, 1, ProfileFields.BoostersTag, "-");
+        ProfileFields.Coins.Value -= price;
         boosterValue += 1;
-        BoosterProfile.SetOwnedCount(boosterName, boosterValue);
+        ProfileFields.Booster(boosterName).Value = boosterValue;
         BoostersController.SwitchBooster(boosterName, false, boosterValue);
         Instance?.InvokeEvent(ActualizeBoosterEvent);
     }

@@ -135,13 +135,13 @@ public partial class BoostersController : Behaviour
             Log.Warning("There is no booster " + id + " to buy");
             return false;
         }
-        var coins = BoosterProfile.Coins;
+        var coins = ProfileFields.Coins.Value;
         if (coins < record.Price) return false;
-        GameAnalyticsService.ResourceEvent(SinkFlow, "Coins", record.Price, BoosterProfile.CurrenciesTag, "-");
-        GameAnalyticsService.ResourceEvent(SourceFlow, id, 1, BoosterProfile.BoostersTag, "-");
-        BoosterProfile.Coins = coins - record.Price;
-        var count = BoosterProfile.OwnedCount(id) + record.Count;
-        BoosterProfile.SetOwnedCount(id, count);
+        GameAnalyticsService.ResourceEvent(SinkFlow, "Coins", record.Price, ProfileFields.CurrenciesTag, "-");
+        GameAnalyticsService.ResourceEvent(SourceFlow, id, 1, ProfileFields.BoostersTag, "-");
+        ProfileFields.Coins.Value = coins - record.Price;
+        var count = ProfileFields.Booster(id).Value + record.Count;
+        ProfileFields.Booster(id).Value = count;
         SwitchBooster(id, false, count);
         BoosterBuyed?.Invoke(id);
         return true;
@@ -171,8 +171,8 @@ public partial class BoostersController : Behaviour
         {
             if (booster == null || !activeBoosters.ContainsKey(booster.Name)) continue;
             booster.SetActive(true);
-            BoosterProfile.SetOwnedCount(booster.Name, BoosterProfile.OwnedCount(booster.Name) - 1);
-            GameAnalyticsService.ResourceEvent(SinkFlow, booster.Name, 1, BoosterProfile.BoostersTag, "-");
+            ProfileFields.Booster(booster.Name).Value = ProfileFields.Booster(booster.Name).Value - 1;
+            GameAnalyticsService.ResourceEvent(SinkFlow, booster.Name, 1, ProfileFields.BoostersTag, "-");
             yield return new WaitForSeconds(ApplyPauseSeconds);
         }
         activeBoosters.Clear();

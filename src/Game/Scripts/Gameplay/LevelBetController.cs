@@ -52,7 +52,7 @@ public class LevelBetController : SingletonInstance<LevelBetController>
         {
             var tutorials = TutorialSystem.Exists ? TutorialSystem.Instance : null;
             if (tutorials is null || !tutorials.IsTutorialsEnabled || !tutorials.IsTutorialEnabled(TUTORIAL_ID))
-                return LevelProgressFields.CurrentLevel > UnlockAboveLevel;
+                return ProfileFields.Level.Value > UnlockAboveLevel;
             return tutorials.IsTutorialCompleted(TUTORIAL_ID) || tutorials.IsTutorialRunning(TUTORIAL_ID);
         }
     }
@@ -60,7 +60,7 @@ public class LevelBetController : SingletonInstance<LevelBetController>
     /// <summary>Reads the saved bet index; one outside the table is brought within it.</summary>
     public void Initialize()
     {
-        currentBetIndex = Clamp(LevelProgressFields.GetInt(BET_INDEX_SAVE_NAME, BET_SAVE_TAG));
+        currentBetIndex = Clamp(ProfileFields.BetIndex.Value);
         IsInitialized = true;
     }
 
@@ -74,7 +74,7 @@ public class LevelBetController : SingletonInstance<LevelBetController>
         var index = Clamp(betIndex);
         if (index == currentBetIndex) return;
         currentBetIndex = index;
-        Player.SetValueFieldWithName(BET_INDEX_SAVE_NAME, BET_SAVE_TAG, index);
+        ProfileFields.BetIndex.Value = index;
         BetChanged?.Invoke();
     }
 
@@ -86,24 +86,24 @@ public class LevelBetController : SingletonInstance<LevelBetController>
         return cost;
     }
 
-    public int GetCurrentTicketCount() => LevelProgressFields.GetInt(TICKETS_SAVE_NAME, TICKETS_SAVE_TAG);
+    public int GetCurrentTicketCount() => ProfileFields.Tickets.Value;
 
     public bool CanStartLevel() =>
-        LevelProgressFields.GetInt(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag) >= GetLevelCostWithCurrentBet(true);
+        ProfileFields.Coins.Value >= GetLevelCostWithCurrentBet(true);
 
     /// <summary>Pays a level's start: counts it, takes the coins and, when one is held, a ticket.</summary>
     public void ApplyCostForLevel()
     {
-        LevelProgressFields.Add(LevelProgressFields.LevelCount, LevelProgressFields.CountTag, 1);
+        ProfileFields.LevelCount.Add(1);
         var hasTicket = GetCurrentTicketCount() > 0;
         var amount = GetLevelCostWithCurrentBet(true);
-        LevelProgressFields.Add(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, -amount);
+        ProfileFields.Coins.Add(-amount);
         if (hasTicket)
         {
-            LevelProgressFields.Add(TICKETS_SAVE_NAME, TICKETS_SAVE_TAG, -1);
-            GameAnalyticsService.ResourceEvent(ResourceFlow.Sink, "Ticket", 1, "Currencies", "-");
+            ProfileFields.Tickets.Add(-1);
+            GameAnalyticsService.ResourceEvent(ResourceFlow.Sink, "Ticket", 1, ProfileFields.CurrenciesTag, "-");
         }
-        GameAnalyticsService.ResourceEvent(ResourceFlow.Sink, "Coins", amount, "Currencies", "-");
+        GameAnalyticsService.ResourceEvent(ResourceFlow.Sink, "Coins", amount, ProfileFields.Coins.Tag, "-");
     }
 
     private static int Clamp(int index) => Math.Clamp(index, 0, Multipliers.Length - 1);

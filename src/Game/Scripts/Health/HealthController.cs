@@ -11,11 +11,6 @@ namespace TalvenorEngine;
 
 public class HealthController : Behaviour
 {
-    public const string LivesField = "CurrencyType2";
-    public const string LivesTag = "Currencies";
-    public const string UnlimitedLivesField = "Unlimited Lifes Time";
-    public const string RecoveryField = "Life Recovery Time";
-    public const string RecoveryTag = "Life System";
     public const string LevelScene = "Level";
 
     private static HealthController? instance;
@@ -40,15 +35,15 @@ public class HealthController : Behaviour
     [SceneCallable]
     public static bool CanStartLevel()
     {
-        var unlimitedUntil = Manipulation.ObjectToDateTime(Player.GetFieldWithName(UnlimitedLivesField)?.GetValue());
+        var unlimitedUntil = ProfileFields.UnlimitedLivesTime.Value;
         if (unlimitedUntil > GameClock.Now)
         {
             startedWithUnlimitedLife = true;
         }
         else
         {
-            if (Manipulation.ObjectToInt(Player.GetFieldWithName(LivesField)?.GetValue()) <= 0) return false;
-            Player.AddValueToField(LivesField, -1);
+            if (ProfileFields.Lives.Value <= 0) return false;
+            ProfileFields.Lives.Add(-1);
             AddRecoveryTime();
         }
         World.Current?.Scenes.LoadSceneAsync(LevelScene);
@@ -59,18 +54,18 @@ public class HealthController : Behaviour
     [SceneCallable]
     public static void AddRecoveryTime()
     {
-        var lives = Manipulation.ObjectToInt(Player.GetFieldWithName(LivesField, LivesTag)?.GetValue());
+        var lives = ProfileFields.Lives.Value;
         if (lives >= Game.GetMaximumLivesCount()) return;
         var queue = RecoveryQueue;
         var next = Manipulation.AddTime(Manipulation.LastObjectoFromList(queue), (Serialization.TimeSpan)Game.GetRecoveryLifetime());
-        Player.SetValueFieldWithName(RecoveryField, RecoveryTag, Manipulation.AddObjectToList(queue, next));
+        ProfileFields.LifeRecoveryTimes.Value = Manipulation.AddObjectToList(queue, next);
     }
 
     [SceneCallable]
     public static void LevelComplete()
     {
         if (startedWithUnlimitedLife) startedWithUnlimitedLife = false;
-        else Player.AddValueToField(LivesField, 1);
+        else ProfileFields.Lives.Add(1);
     }
 
     /// <summary>Drops the last queued recovery time, when there is one.</summary>
@@ -80,8 +75,8 @@ public class HealthController : Behaviour
         var queue = RecoveryQueue;
         var count = StoredValues.Contents(queue).Count;
         if (count == 0) return;
-        Player.SetValueFieldWithName(RecoveryField, RecoveryTag, Manipulation.RemoveObjectFromList(queue, count - 1));
+        ProfileFields.LifeRecoveryTimes.Value = Manipulation.RemoveObjectFromList(queue, count - 1);
     }
 
-    private static object? RecoveryQueue => Player.GetFieldWithName(RecoveryField, RecoveryTag)?.GetValue();
+    private static object? RecoveryQueue => ProfileFields.LifeRecoveryTimes.Value;
 }

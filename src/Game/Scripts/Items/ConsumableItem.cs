@@ -51,7 +51,9 @@ public class ConsumableItem : Behaviour
         set => refillFailEvent = value;
     }
 
-    private object? Value => Player.GetFieldWithName(fieldName, fieldTag)?.GetValue();
+    private ProfileField<object?> Field => ProfileFields.Named(fieldName, fieldTag);
+
+    private object? Value => Field.RawValue;
 
     [SceneCallable]
     public void RequestConsumption(object? value) => RequestConsumption(Manipulation.ObjectToFloat(value));
@@ -83,11 +85,11 @@ public class ConsumableItem : Behaviour
 
     private void Consume(object result)
     {
-        Player.SetValueFieldWithName(fieldName, fieldTag, result);
+        Field.SetRaw(result);
         consumptionSuccessEvent?.Invoke();
     }
 
     /// <summary>Stores the sum; a save that is written (or held back while saves are locked) succeeds.</summary>
     private void Refill(object result) =>
-        Player.SetValueFieldWithName(fieldName, fieldTag, result, () => refillSuccessEvent?.Invoke(), () => refillFailEvent?.Invoke());
+        Field.SetRaw(result, () => refillSuccessEvent?.Invoke(), () => refillFailEvent?.Invoke());
 }

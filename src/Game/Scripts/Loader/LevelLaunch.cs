@@ -23,7 +23,7 @@ public static class LevelLaunch
         if (pending is not { } level) return;
         pending = null;
         ScenesController.EntrySceneName = Scenes.MAP;
-        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, level);
+        ProfileFields.Level.Value = level;
     }
 
     /// <summary>Forgets a request between test worlds.</summary>

@@ -18,10 +18,10 @@ public class LevelStartButton : Behaviour
 
     public void OnClicked()
     {
-        var level = LevelProgressFields.CurrentLevel;
+        var level = ProfileFields.Level.Value;
         if (level == 1)
         {
-            LevelProgressFields.Add(LevelProgressFields.LevelCount, LevelProgressFields.CountTag, 1);
+            ProfileFields.LevelCount.Add(1);
             ScenesController.Instance?.LoadScene(Scenes.LEVEL);
             MapHudLink.CloseWithAnimation();
             return;

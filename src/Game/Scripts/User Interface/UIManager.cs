@@ -101,7 +101,7 @@ public class UIManager : Behaviour
             table.InvokeEvent(DropCardsEvent);
             table.UpdateProgress(false);
         }
-        Player.SetValueFieldWithName(LevelProgressFields.LastLevelLost, LevelProgressFields.ProgressTag, true);
+        ProfileFields.LastLevelLost.Value = true;
         StartRoutine(ReturnToMap());
     }
 

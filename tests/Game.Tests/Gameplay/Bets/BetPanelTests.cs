@@ -39,8 +39,8 @@ public sealed class BetPanelTests : IDisposable
 
     private void Unlock(bool unlocked, int index = 0)
     {
-        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, unlocked ? 13 : 12);
-        Player.SetValueFieldWithName(LevelBetController.BET_INDEX_SAVE_NAME, LevelBetController.BET_SAVE_TAG, index);
+        ProfileFields.Level.Value = unlocked ? 13 : 12;
+        ProfileFields.BetIndex.Value = index;
         LevelBetController.Instance.Initialize();
         panel.Init();
         Host.RunSeconds(0.4f);
@@ -68,7 +68,7 @@ public sealed class BetPanelTests : IDisposable
         Host.Tap(panel.PlusButton!.GameObject);
         Host.RunSeconds(0.4f);
         Assert.Equal(1, LevelBetController.Instance.CurrentBetIndex);
-        Assert.Equal(1, LevelProgressFields.GetInt(LevelBetController.BET_INDEX_SAVE_NAME, LevelBetController.BET_SAVE_TAG));
+        Assert.Equal(1, ProfileFields.BetIndex.Value);
         Assert.Equal([0f, 1f, 0f, 0f], panel.BetViews.Select(v => MathF.Round(v.Alpha, 3)));
         Assert.Equal(panel.BetTitlesItems[1].ActivateSize, ((RectTransform)panel.BetTitlesItems[1].Transform).SizeDelta.X, 1);
         Assert.Equal(panel.BetTitlesItems[0].DeactivateSize, ((RectTransform)panel.BetTitlesItems[0].Transform).SizeDelta.X, 1);

@@ -7,7 +7,7 @@ namespace Game.Tests.Gameplay.Bets;
 
 public sealed class LevelBetTests : IDisposable
 {
-    private const string Currencies = LevelProgressFields.CurrenciesTag;
+    private const string Currencies = ProfileFields.CurrenciesTag;
     private readonly TempDirectory folder = new();
     private readonly ProfileHost profile;
 
@@ -26,9 +26,9 @@ public sealed class LevelBetTests : IDisposable
 
     private static LevelBetController Bets(int index, int tickets, int coins)
     {
-        Player.SetValueFieldWithName(LevelBetController.BET_INDEX_SAVE_NAME, LevelBetController.BET_SAVE_TAG, index);
+        ProfileFields.BetIndex.Value = index;
         Player.SetValueFieldWithName(LevelBetController.TICKETS_SAVE_NAME, LevelBetController.TICKETS_SAVE_TAG, tickets);
-        Player.SetValueFieldWithName(LevelProgressFields.Coins, Currencies, coins);
+        ProfileFields.Coins.Value = coins;
         var bets = LevelBetController.Instance;
         bets.Initialize();
         return bets;
@@ -51,9 +51,9 @@ public sealed class LevelBetTests : IDisposable
 
         bets.ApplyCostForLevel();
 
-        Assert.Equal(coinsAfter, LevelProgressFields.GetInt(LevelProgressFields.Coins, Currencies));
+        Assert.Equal(coinsAfter, ProfileFields.Coins.Value);
         Assert.Equal(ticketsAfter, bets.GetCurrentTicketCount());
-        Assert.Equal(1, LevelProgressFields.GetInt(LevelProgressFields.LevelCount, LevelProgressFields.CountTag));
+        Assert.Equal(1, ProfileFields.LevelCount.Value);
         var sinks = AnalyticsSink.Current.Records.Where(r => r.Event == "resource").Select(r => ((string)r.Parameters["currency"]!, (double)r.Parameters["amount"]!));
         var expected = tickets > 0 ? new[] { ("Ticket", 1.0), ("Coins", (double)cost) } : [("Coins", (double)cost)];
         Assert.Equal(expected, sinks);
@@ -84,7 +84,7 @@ public sealed class LevelBetTests : IDisposable
         Assert.Equal((0, 1), (bets.CurrentBetIndex, changes));
         bets.SetBet(9);
         Assert.Equal((3, 2), (bets.CurrentBetIndex, changes));
-        Assert.Equal(3, LevelProgressFields.GetInt(LevelBetController.BET_INDEX_SAVE_NAME, LevelBetController.BET_SAVE_TAG));
+        Assert.Equal(3, ProfileFields.BetIndex.Value);
     }
 
     [Theory]
@@ -92,7 +92,7 @@ public sealed class LevelBetTests : IDisposable
     [InlineData(13, true)]
     public void WithoutTutorialsBetsUnlockAboveLevelTwelve(int level, bool unlocked)
     {
-        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, level);
+        ProfileFields.Level.Value = level;
         Assert.Equal(unlocked, LevelBetController.Instance.IsUnlocked);
     }
 }

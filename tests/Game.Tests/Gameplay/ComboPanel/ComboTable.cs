@@ -35,7 +35,7 @@ internal static class ComboTable
         return t;
     }
 
-    public static int Coins(this TableHost t) => t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag);
+    public static int Coins(this TableHost t) => t.Profile(ProfileFields.Coins.Name, ProfileFields.CurrenciesTag);
 
     public static TalvenorEngine.ComboPanel Panel => TalvenorEngine.ComboPanel.Instance ?? throw new InvalidOperationException("No combo panel.");
 

@@ -34,6 +34,6 @@ public sealed class FieldEmptyTests
         t.Host.RunUntil(() => t.Raised(GameEventNames.CompleteLevelSuccessfully), what + " to win the level", 600);
         Assert.Empty(t.Table.CardsOnThePlayingField);
         Assert.True(t.Raised(GameEventNames.OutOfCardsOnPlayingField));
-        Assert.Equal(6, t.Profile(LevelProgressFields.Level, LevelProgressFields.ProgressTag));
+        Assert.Equal(6, t.Profile(ProfileFields.Level.Name, ProfileFields.ProgressTag));
     }
 }

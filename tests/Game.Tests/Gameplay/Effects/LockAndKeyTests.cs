@@ -33,7 +33,7 @@ public sealed class LockAndKeyTests
         Assert.Contains(key, t.Table.CardsInPool);
         Assert.True(t.Raised(GameEventNames.OutOfCardsOnPlayingField));
         Assert.True(t.Raised(GameEventNames.CompleteLevelSuccessfully));
-        Assert.Equal(6, t.Profile(LevelProgressFields.Level, LevelProgressFields.ProgressTag));
+        Assert.Equal(6, t.Profile(ProfileFields.Level.Name, ProfileFields.ProgressTag));
     }
 
     [Theory]

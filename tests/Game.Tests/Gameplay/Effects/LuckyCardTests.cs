@@ -32,7 +32,7 @@ public sealed class LuckyCardTests
         Assert.Equal(CardArtCatalog.WheelSectorCount, effect.SpinWheel!.ActiveSectors.Count);
         Assert.Contains(effect.SpinWheel.ActiveSectors, s => s.GetSectorData!.Value == CardValues.Joker);
         Assert.Equal(CardArtCatalog.WheelSectorCount, effect.SpinWheel.ActiveSectors.Select(s => s.GetSectorData!.Value).Distinct().Count());
-        var coins = t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag);
+        var coins = t.Profile(ProfileFields.Coins.Name, ProfileFields.CurrenciesTag);
 
         t.Tap(lucky);
         Assert.True(effect.IsActivated);
@@ -40,7 +40,7 @@ public sealed class LuckyCardTests
         Assert.False(lucky.IsInteractable);
         Assert.True(t.Playing(EffectSounds.LuckyCardSpin));
         Assert.Equal(1, t.Table.CardBuffer.Count);
-        var streak = t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag) - coins;
+        var streak = t.Profile(ProfileFields.Coins.Name, ProfileFields.CurrenciesTag) - coins;
         Assert.True(streak > 0);
         t.Host.RunUntil(() => effect.SpinWheel.Spinning, "the wheel to spin", 120);
         t.Host.RunSeconds(1f);
@@ -55,7 +55,7 @@ public sealed class LuckyCardTests
         Assert.Equal(prize.Value, open.Data.Value);
         Assert.Equal(prize.Value == CardValues.Joker, open.IsWildCard);
         Assert.Equal(coins + streak + prize.Coins * LevelBetController.Instance.CurrentBetMultiplier,
-            t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag));
+            t.Profile(ProfileFields.Coins.Name, ProfileFields.CurrenciesTag));
         Assert.Contains(lucky, t.Table.CardsInPool);
         Assert.True(lucky.IsInteractable);
         Assert.True(t.Table.CanTouch);

@@ -16,9 +16,9 @@ public sealed class PowerUpButtonTests
 
     private static void SetOwned(string item, int count) => Player.SetValueFieldWithName(item, BaseMenuButton.PowerUpsTag, count);
 
-    private static int Owned(string item) => LevelProgressFields.GetInt(item, BaseMenuButton.PowerUpsTag);
+    private static int Owned(string item) => ProfileFields.Amount(item, ProfileFields.PowerUpsTag).Value;
 
-    private static void SetCoins(int coins) => Player.SetValueFieldWithName(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, coins);
+    private static void SetCoins(int coins) => ProfileFields.Coins.Value = coins;
 
     [Theory]
     [InlineData(0, 4000, 3000, 750)]

@@ -20,7 +20,7 @@ public sealed class UndoButtonTests
 
     private static void SetOwned(string item, int count) => Player.SetValueFieldWithName(item, BaseMenuButton.PowerUpsTag, count);
 
-    private static int Owned(string item) => LevelProgressFields.GetInt(item, BaseMenuButton.PowerUpsTag);
+    private static int Owned(string item) => ProfileFields.Amount(item, ProfileFields.PowerUpsTag).Value;
 
     private static void Press(TableHost t, BaseMenuButton button)
     {
@@ -126,7 +126,7 @@ public sealed class UndoButtonTests
         SetOwned(UndoButton.ITEM_NAME, 0);
         t.Collect(Two);
         t.Collect(Three);
-        Player.SetValueFieldWithName(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, coins);
+        ProfileFields.Coins.Value = coins;
         Undo.IsFree = free;
         var streak = CardCoinsController.Instance.CurrentCoinsData;
         var combo = ComboTable.Panel.ComboValue;
@@ -149,7 +149,7 @@ public sealed class UndoButtonTests
     {
         using var t = ComboTable.Start(Row, betIndex: 1);
         SetOwned(UndoButton.ITEM_NAME, 0);
-        Player.SetValueFieldWithName(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, 5000);
+        ProfileFields.Coins.Value = 5000;
         t.Collect(Two);
         var before = t.Coins();
         Press(t, Undo);

@@ -49,7 +49,7 @@ public sealed class CollectingTests
             new TestCard(0, 300, CardValues.Nine)));
         t.RunDeal();
         t.Settle();
-        var coins = t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag);
+        var coins = t.Profile(ProfileFields.Coins.Name, ProfileFields.CurrenciesTag);
         var first = t.Table.CardsOnThePlayingField[0];
         var second = t.Table.CardsOnThePlayingField[1];
 
@@ -60,7 +60,7 @@ public sealed class CollectingTests
 
         Assert.Equal([first, second], t.Table.CardsInCollection.Skip(1));
         Assert.Equal(t.Table.CollectionPosition + 3 * new System.Numerics.Vector3(0, 0, -0.2f), second.Transform.LocalPosition);
-        Assert.Equal(coins + 1 + 2, t.Profile(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag));
+        Assert.Equal(coins + 1 + 2, t.Profile(ProfileFields.Coins.Name, ProfileFields.CurrenciesTag));
         Assert.Equal(2, t.Table.CardBuffer.Count);
         Assert.False(second.IsPlayable);
         Assert.True(second.IsFaceUp);

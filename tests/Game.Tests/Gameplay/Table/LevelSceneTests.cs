@@ -28,7 +28,7 @@ public sealed class LevelSceneTests
         game.Host.Tap(window.TapToContinueButton!.GameObject);
         game.Host.RunUntil(() => game.ActiveScene == Scenes.MAP && GameHost.Kernel!.CurrentContext == Scenes.MAP, "the way back to the map", 600);
 
-        Assert.Equal(8, LevelProgressFields.CurrentLevel);
+        Assert.Equal(8, ProfileFields.Level.Value);
         Assert.Null(TalvenorEngine.Gameplay.Instance);
         Assert.Contains(game.Events("design"), r => (string?)r.Parameters["event_id"] == "Earned coins");
     }

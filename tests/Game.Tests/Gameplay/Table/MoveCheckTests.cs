@@ -70,7 +70,7 @@ public sealed class MoveCheckTests
 
         Assert.Equal([GameEventNames.CardsDataBufferNotEmpty, GameEventNames.OutOfCardsOnPlayingField, GameEventNames.CompleteLevelSuccessfully,
             GameEventNames.CardCollected, GameEventNames.OutOfCardsInDeck], t.Events.Select(e => e.Name));
-        Assert.Equal(3, t.Profile(LevelProgressFields.Level, LevelProgressFields.ProgressTag));
+        Assert.Equal(3, t.Profile(ProfileFields.Level.Name, ProfileFields.ProgressTag));
     }
 
     [Fact]

@@ -7,8 +7,8 @@ namespace Game.Tests.Gameplay.Table;
 /// <summary>What a won or lost level writes to the profile and reports.</summary>
 public sealed class OutcomeTests
 {
-    private const string Progress = LevelProgressFields.ProgressTag;
-    private const string Currencies = LevelProgressFields.CurrenciesTag;
+    private const string Progress = ProfileFields.ProgressTag;
+    private const string Currencies = ProfileFields.CurrenciesTag;
 
     private static TableHost Level(int level, int deckLeft, int betIndex = 0, params TestCard[] cards)
     {
@@ -28,28 +28,28 @@ public sealed class OutcomeTests
     public void AWinPaysTheCostAtTheBetADeckBonusAndDoubleOnHardLevels(int level, int betIndex, int deckLeft, int reward)
     {
         using var t = Level(level, deckLeft, betIndex);
-        Player.SetValueFieldWithName(LevelProgressFields.WinStreak, Progress, 4);
-        Player.SetValueFieldWithName(LevelProgressFields.LoseStreak, Progress, 2);
-        var coins = t.Profile(LevelProgressFields.Coins, Currencies);
-        var stars = t.Profile(LevelProgressFields.Stars, Currencies);
+        ProfileFields.WinStreak.Value = 4;
+        ProfileFields.LoseStreak.Value = 2;
+        var coins = t.Profile(ProfileFields.Coins.Name, Currencies);
+        var stars = t.Profile(ProfileFields.Stars.Name, Currencies);
 
         Assert.Equal(reward, t.Table.WinReward());
         t.Table.AddCardToCollection(t.Table.CardsOnThePlayingField[0], CardDynamicsTypes.Type1, false, 0);
 
         Assert.True(t.Raised(GameEventNames.CompleteLevelSuccessfully));
-        Assert.Equal(coins + reward, t.Profile(LevelProgressFields.Coins, Currencies));
-        Assert.Equal(stars + 1, t.Profile(LevelProgressFields.Stars, Currencies));
+        Assert.Equal(coins + reward, t.Profile(ProfileFields.Coins.Name, Currencies));
+        Assert.Equal(stars + 1, t.Profile(ProfileFields.Stars.Name, Currencies));
         Assert.Equal(reward, t.Table.GetValueContainerValue(TalvenorEngine.Gameplay.RewardValueName));
-        Assert.Equal((level + 1, 5, 0, 0), (t.Profile(LevelProgressFields.Level, Progress), t.Profile(LevelProgressFields.WinStreak, Progress),
-            t.Profile(LevelProgressFields.LoseStreak, Progress), t.Profile(LevelProgressFields.LastLevelLost, Progress)));
+        Assert.Equal((level + 1, 5, 0, 0), (t.Profile(ProfileFields.Level.Name, Progress), t.Profile(ProfileFields.WinStreak.Name, Progress),
+            t.Profile(ProfileFields.LoseStreak.Name, Progress), t.Profile(ProfileFields.LastLevelLost.Name, Progress)));
         Assert.True(t.Playing(CardSounds.LevelWin));
         Assert.Contains(t.Analytics("progression"), r => (string?)r.Parameters["progression"] == $"Level{level} complete");
         var finish = Inner(t.Analytics("level_finish").Single(), level);
         Assert.Equal("win", finish["result"]);
         Assert.Equal(["level_number", "level_count", "level_diff", "level_type", "game_mode", "result", "time", "continue", "joker_used",
             "extra_card_used", "undo_used"], finish.Keys);
-        Assert.Equal((coins + reward).ToString(), t.Saved(LevelProgressFields.Coins, Currencies));
-        Assert.Equal((level + 1).ToString(), t.Saved(LevelProgressFields.Level, Progress));
+        Assert.Equal((coins + reward).ToString(), t.Saved(ProfileFields.Coins.Name, Currencies));
+        Assert.Equal((level + 1).ToString(), t.Saved(ProfileFields.Level.Name, Progress));
     }
 
     [Fact]
@@ -64,20 +64,20 @@ public sealed class OutcomeTests
     public void ALossMarksTheLevelLostAndLeavesProgressAndStreaks()
     {
         using var t = Level(2, 0, 0, new TestCard(-150, 100, CardValues.Five), new TestCard(150, 100, CardValues.Nine));
-        Player.SetValueFieldWithName(LevelProgressFields.WinStreak, Progress, 3);
-        var coins = t.Profile(LevelProgressFields.Coins, Currencies);
+        ProfileFields.WinStreak.Value = 3;
+        var coins = t.Profile(ProfileFields.Coins.Name, Currencies);
 
         t.Tap(t.Table.CardsOnThePlayingField[0]);
         t.Host.RunSeconds(0.6f);
 
         Assert.True(t.Raised(GameEventNames.CompleteLevelFail));
-        Assert.Equal((2, 3, 0, 1), (t.Profile(LevelProgressFields.Level, Progress), t.Profile(LevelProgressFields.WinStreak, Progress),
-            t.Profile(LevelProgressFields.LoseStreak, Progress), t.Profile(LevelProgressFields.LastLevelLost, Progress)));
-        Assert.Equal(coins + 1, t.Profile(LevelProgressFields.Coins, Currencies));
+        Assert.Equal((2, 3, 0, 1), (t.Profile(ProfileFields.Level.Name, Progress), t.Profile(ProfileFields.WinStreak.Name, Progress),
+            t.Profile(ProfileFields.LoseStreak.Name, Progress), t.Profile(ProfileFields.LastLevelLost.Name, Progress)));
+        Assert.Equal(coins + 1, t.Profile(ProfileFields.Coins.Name, Currencies));
         Assert.True(t.Playing(CardSounds.LevelLose));
         Assert.Contains(t.Analytics("progression"), r => (string?)r.Parameters["progression"] == "Level2 failed");
         Assert.Equal("lose", Inner(t.Analytics("level_finish").Single(), 2)["result"]);
-        Assert.Equal("True", t.Saved(LevelProgressFields.LastLevelLost, Progress));
+        Assert.Equal("True", t.Saved(ProfileFields.LastLevelLost.Name, Progress));
     }
 
     [Fact]
@@ -85,19 +85,19 @@ public sealed class OutcomeTests
     {
         using var t = Level(5, 0);
         t.Table.AddCardToCollection(t.Table.CardsOnThePlayingField[0], CardDynamicsTypes.Type1, false, 0);
-        var coins = t.Profile(LevelProgressFields.Coins, Currencies);
+        var coins = t.Profile(ProfileFields.Coins.Name, Currencies);
         t.Table.CompleteLevel();
-        Assert.Equal(coins, t.Profile(LevelProgressFields.Coins, Currencies));
-        Assert.Equal(6, t.Profile(LevelProgressFields.Level, Progress));
+        Assert.Equal(coins, t.Profile(ProfileFields.Coins.Name, Currencies));
+        Assert.Equal(6, t.Profile(ProfileFields.Level.Name, Progress));
     }
 
     [Fact]
     public void ARestartCountsALossOnTheStreaks()
     {
         using var t = Level(5, 0);
-        Player.SetValueFieldWithName(LevelProgressFields.WinStreak, Progress, 3);
+        ProfileFields.WinStreak.Value = 3;
         t.Table.UpdateProgress(false);
-        Assert.Equal((0, 1), (t.Profile(LevelProgressFields.WinStreak, Progress), t.Profile(LevelProgressFields.LoseStreak, Progress)));
+        Assert.Equal((0, 1), (t.Profile(ProfileFields.WinStreak.Name, Progress), t.Profile(ProfileFields.LoseStreak.Name, Progress)));
     }
 
     [Fact]

@@ -57,25 +57,23 @@ public class AudioDataProvider : SingletonInstance<AudioDataProvider>
     private static T? Find<T>(Dictionary<string, T> map, string? id) where T : class =>
         id is not null && map.TryGetValue(id, out var entry) ? entry : null;
 
-    public bool GetMusicMuteState() => ReadFlag(MUSIC_MUTED_SAVE_NAME);
+    public bool GetMusicMuteState() => ProfileFields.MusicMuted.Value;
 
-    public bool GetSoundMuteState() => ReadFlag(SOUND_MUTED_SAVE_NAME);
+    public bool GetSoundMuteState() => ProfileFields.SoundMuted.Value;
 
     public void SetMusicMuteState(bool value)
     {
         if (value == GetMusicMuteState()) return;
-        Player.SetValueFieldWithName(MUSIC_MUTED_SAVE_NAME, SAVE_TAG, value);
+        ProfileFields.MusicMuted.Value = value;
         MusicMuteStateChanged?.Invoke(value);
     }
 
     public void SetSoundMuteState(bool value)
     {
         if (value == GetSoundMuteState()) return;
-        Player.SetValueFieldWithName(SOUND_MUTED_SAVE_NAME, SAVE_TAG, value);
+        ProfileFields.SoundMuted.Value = value;
         SoundMuteStateChanged?.Invoke(value);
     }
-
-    private static bool ReadFlag(string name) => Manipulation.ObjectToBool(Player.GetFieldWithName(name, SAVE_TAG)?.GetValue());
 
     // The id lists below feed the authoring tools' pickers; at run time there are none.
     public IEnumerable<string>? GetAudioIds() => null;

@@ -39,13 +39,13 @@ public class LocationsDataProvider : SingletonInstance<LocationsDataProvider>
     public LocationData? GetLocationData(string id) => data.Find(d => string.Equals(d.Id, id, StringComparison.Ordinal));
 
     public LocationData? GetCurrentLocation() =>
-        GetLocationData(Manipulation.ObjectToString(Player.GetFieldWithName(CURRENT_LOCATION_SAVE_NAME, SAVE_TAG)?.GetValue()));
+        GetLocationData(ProfileFields.CurrentLocation.Value);
 
     /// <summary>Saves the location at the index as the current one; nothing for an index outside the list.</summary>
     public void SetCurrentLocation(int index)
     {
         var location = GetLocationData(index);
         if (location is null) return;
-        Player.SetValueFieldWithName(CURRENT_LOCATION_SAVE_NAME, SAVE_TAG, location.Id);
+        ProfileFields.CurrentLocation.Value = location.Id;
     }
 }

@@ -9,10 +9,10 @@ public static class RewardGrant
     /// <summary>The profile tag of a reward kind; empty for a value outside the kinds.</summary>
     public static string TagOf(RewardType type) => type switch
     {
-        RewardType.Currency => "Currencies",
-        RewardType.Booster => "Boosters",
-        RewardType.PowerUp => "PowerUps",
-        RewardType.Other => "Items",
+        RewardType.Currency => ProfileFields.CurrenciesTag,
+        RewardType.Booster => ProfileFields.BoostersTag,
+        RewardType.PowerUp => ProfileFields.PowerUpsTag,
+        RewardType.Other => ProfileFields.ItemsTag,
         _ => string.Empty,
     };
 
@@ -23,14 +23,14 @@ public static class RewardGrant
         return TagOf(reward.Type).Length == 0 ? string.Empty : reward.SubType;
     }
 
+    /// <summary>The handle on the field a reward adds to.</summary>
+    public static ProfileField<int> FieldOf(RewardData reward) => ProfileFields.Amount(FieldNameOf(reward), TagOf(reward.Type));
+
     /// <summary>Adds the reward's quantity to its field (negative quantities subtract) and writes the profile.</summary>
     public static void Grant(RewardData reward)
     {
         ArgumentNullException.ThrowIfNull(reward);
-        var tag = TagOf(reward.Type);
-        var name = FieldNameOf(reward);
-        var current = Manipulation.ObjectToInt(Player.GetObjectValueFieldWithName(name, tag));
-        Player.SetValueFieldWithName(name, tag, current + reward.Quantity);
+        FieldOf(reward).Add(reward.Quantity);
     }
 
     /// <summary>Grants each reward in list order, each with its own write.</summary>

@@ -76,8 +76,8 @@ public class BoostersLevelController : Behaviour
     /// <summary>One booster of the id used up: the owned count goes down by one and the analytics hear of it.</summary>
     public void DecreaseBoostersCount(string id)
     {
-        BoosterProfile.SetOwnedCount(id, BoosterProfile.OwnedCount(id) - 1);
-        GameAnalyticsService.ResourceEvent(BoostersController.SinkFlow, id, 1, BoosterProfile.BoostersTag, "-");
+        ProfileFields.Booster(id).Value = ProfileFields.Booster(id).Value - 1;
+        GameAnalyticsService.ResourceEvent(BoostersController.SinkFlow, id, 1, ProfileFields.BoostersTag, "-");
     }
 
     private static void SetTouch(bool value)

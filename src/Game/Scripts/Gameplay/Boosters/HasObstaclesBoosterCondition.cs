@@ -11,7 +11,7 @@ public class HasObstaclesBoosterCondition : BoosterCondition
 
     public override bool CanUsed()
     {
-        var level = LevelFile.Load(BoosterProfile.CurrentLevel);
+        var level = LevelFile.Load(ProfileFields.Level.Value);
         if (level is null) return false;
         foreach (var card in level.CardsData)
         {

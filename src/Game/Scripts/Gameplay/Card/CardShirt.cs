@@ -8,8 +8,6 @@ namespace TalvenorEngine;
 
 public class CardShirt : Behaviour
 {
-    public const string ShirtFieldName = "ShirtCard";
-
     [SerializeField] private int _numberShirt;
     [SerializeField] private Sprite[] _spriteShirt = Array.Empty<Sprite>();
     [SerializeField] private SpriteRenderer? _card;
@@ -51,7 +49,7 @@ public class CardShirt : Behaviour
     {
         try
         {
-            return Manipulation.ObjectToInt(Player.GetFieldWithName(ShirtFieldName)?.GetValue());
+            return ProfileFields.ShirtCard.Value;
         }
         catch (Exception e) when (e is FormatException or OverflowException or InvalidCastException)
         {

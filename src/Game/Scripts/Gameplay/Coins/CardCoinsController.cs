@@ -96,7 +96,7 @@ public class CardCoinsController : Behaviour
         var amount = (long)coins * LevelBetController.Instance.CurrentBetMultiplier;
         if (amount < 1) return;
         currentCoinsData = currentCoinsData with { Coins = (int)Math.Min(currentCoinsData.Coins + amount, int.MaxValue) };
-        LevelProgressFields.Add(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, currentCoinsData.Coins);
+        ProfileFields.Coins.Add(currentCoinsData.Coins);
         SpawnFlyItem(worldPosition, currentCoinsData.Coins);
         LastCollectedCoins += currentCoinsData.Coins;
     }

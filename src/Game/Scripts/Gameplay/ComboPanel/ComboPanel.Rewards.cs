@@ -6,7 +6,6 @@ namespace TalvenorEngine;
 public partial class ComboPanel
 {
     public const CardDynamicsTypes RewardCardMotion = CardDynamicsTypes.Type3;
-    private const string CurrenciesTag = "Currencies";
 
     /// <summary>The settings' first reward with the id, or null.</summary>
     public Reward? GetReward(int id)
@@ -67,6 +66,6 @@ public partial class ComboPanel
             amount *= 2;
             _comboState.IsDoubleReward = false;
         }
-        Player.AddValueToField(nameof(CurrencyTypes.CurrencyType1), CurrenciesTag, amount);
+        ProfileFields.Coins.Add(amount);
     }
 }

@@ -162,7 +162,7 @@ public partial class ComboPanel : UserInterfaceElement
         ComboCompleted?.Invoke();
     }
 
-    private static int PlayerLevel => Manipulation.ObjectToInt(Player.GetFieldWithName("Level", "Progress")?.GetValue());
+    private static int PlayerLevel => ProfileFields.Level.Value;
 
     private void Modify()
     {

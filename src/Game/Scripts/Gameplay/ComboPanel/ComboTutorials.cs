@@ -9,12 +9,9 @@ namespace TalvenorEngine;
 
 public static class ComboTutorials
 {
-    public const string SaveTag = "Tutorial System";
-    public const string SaveName = "Data";
-
     public static bool IsTutorialCompleted(string id)
     {
-        var text = Manipulation.ObjectToString(Player.GetFieldWithName(SaveName, SaveTag)?.GetValue());
+        var text = Manipulation.ObjectToString(ProfileFields.TutorialRecord.Value);
         if (text.Length == 0) return false;
         try
         {

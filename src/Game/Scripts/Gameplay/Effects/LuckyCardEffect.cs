@@ -155,7 +155,7 @@ public class LuckyCardEffect : Effect
         picked.SetUniversalMat(false);
         var coins = (long)data.Coins * LevelBetController.Instance.CurrentBetMultiplier;
         var paid = (int)Math.Min(coins, int.MaxValue);
-        LevelProgressFields.Add(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, paid);
+        ProfileFields.Coins.Add(paid);
         CardCoinsController.Instance.SpawnFlyItem(picked.Transform.Position, paid);
         AudioService.Instance.PlaySound(EffectSounds.Coins);
         table.AddCardToCollection(picked, CardDynamicsTypes.Type1, false, 0);

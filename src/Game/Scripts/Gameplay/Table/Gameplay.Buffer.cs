@@ -95,5 +95,5 @@ public partial class Gameplay
     }
 
     /// <summary>The profile's current level.</summary>
-    public int GetPlayerLevel() => LevelProgressFields.CurrentLevel;
+    public int GetPlayerLevel() => ProfileFields.Level.Value;
 }

@@ -118,9 +118,9 @@ public partial class Gameplay
                 field.PlayAnimation(CardAnimations.TrembleState);
                 passedOver = true;
             }
-            if (passedOver && LevelProgressFields.CurrentLevel >= 2) TalvenorEngine.Game.InvokeEvent(GameEventNames.SkippedAvailableSteps);
+            if (passedOver && ProfileFields.Level.Value >= 2) TalvenorEngine.Game.InvokeEvent(GameEventNames.SkippedAvailableSteps);
         }
-        if (!CheckForAvailableTurns() && cardsInDeck.Count == 0 && LevelProgressFields.CurrentLevel >= 3)
+        if (!CheckForAvailableTurns() && cardsInDeck.Count == 0 && ProfileFields.Level.Value >= 3)
             TalvenorEngine.Game.InvokeEvent(GameEventNames.OutOfCardsInDeck);
     }
 
@@ -189,10 +189,10 @@ public partial class Gameplay
     /// <summary>0.5 s after a collection or draw: with no move and no deck, level 3 on offers extra cards, levels 1 and 2 are lost.</summary>
     public IEnumerator CheckForCards()
     {
-        if (!CheckForAvailableTurns() && cardsInDeck.Count == 0 && LevelProgressFields.CurrentLevel <= 2) LevelFinished = true;
+        if (!CheckForAvailableTurns() && cardsInDeck.Count == 0 && ProfileFields.Level.Value <= 2) LevelFinished = true;
         yield return new WaitForSeconds(MoveCheckSeconds);
         if (CheckForAvailableTurns() || cardsInDeck.Count > 0) yield break;
-        if (LevelProgressFields.CurrentLevel > 2) TalvenorEngine.Game.InvokeEvent(GameEventNames.OutOfCardsInDeck);
+        if (ProfileFields.Level.Value > 2) TalvenorEngine.Game.InvokeEvent(GameEventNames.OutOfCardsInDeck);
         else CompleteLevel();
     }
 

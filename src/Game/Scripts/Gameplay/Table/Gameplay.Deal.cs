@@ -73,7 +73,7 @@ public partial class Gameplay
         }
 
         StartRoutine(InitializeLevel());
-        GameAnalyticsService.ProgressionEvent(ProgressionStatus.Start, "Level " + LevelProgressFields.CurrentLevel + " started");
+        GameAnalyticsService.ProgressionEvent(ProgressionStatus.Start, "Level " + ProfileFields.Level.Value + " started");
     }
 
     /// <summary>The deal in steps across frames; the level starts when it ends.</summary>

@@ -19,7 +19,7 @@ public partial class Gameplay
     [SceneCallable]
     public void CompleteLevel()
     {
-        var level = LevelProgressFields.CurrentLevel;
+        var level = ProfileFields.Level.Value;
         if (level != CurrentLevel) return;
         LevelFinished = true;
         if (cardsOnThePlayingField.Count > 0) Lose(level);
@@ -28,7 +28,7 @@ public partial class Gameplay
 
     private void Lose(int level)
     {
-        Player.SetValueFieldWithName(LevelProgressFields.LastLevelLost, LevelProgressFields.ProgressTag, true);
+        ProfileFields.LastLevelLost.Value = true;
         GameAnalyticsService.ProgressionEvent(ProgressionStatus.Fail, "Level" + level.ToString(CultureInfo.InvariantCulture) + " failed");
         SendLevelFinishEvent("lose");
         AudioService.Instance.FadeMusic(FadeType.Volume, true, OutcomeMusicFadeSeconds);
@@ -40,8 +40,8 @@ public partial class Gameplay
     {
         UpdateProgress(true);
         var reward = WinReward();
-        LevelProgressFields.Add(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, reward);
-        LevelProgressFields.Add(LevelProgressFields.Stars, LevelProgressFields.CurrenciesTag, 1);
+        ProfileFields.Coins.Add(reward);
+        ProfileFields.Stars.Add(1);
         SetValueContainerValue(RewardValueName, reward);
         AudioService.Instance.FadeMusic(FadeType.Volume, true, OutcomeMusicFadeSeconds);
         AudioService.Instance.PlaySound(CardSounds.LevelWin);
@@ -67,14 +67,14 @@ public partial class Gameplay
     {
         if (win)
         {
-            if (LevelProgressFields.CurrentLevel != CurrentLevel) return;
-            LevelProgressFields.Add(LevelProgressFields.Level, LevelProgressFields.ProgressTag, 1);
-            LevelProgressFields.Add(LevelProgressFields.WinStreak, LevelProgressFields.ProgressTag, 1);
-            Player.SetValueFieldWithName(LevelProgressFields.LoseStreak, LevelProgressFields.ProgressTag, 0);
+            if (ProfileFields.Level.Value != CurrentLevel) return;
+            ProfileFields.Level.Add(1);
+            ProfileFields.WinStreak.Add(1);
+            ProfileFields.LoseStreak.Value = 0;
             return;
         }
-        Player.SetValueFieldWithName(LevelProgressFields.WinStreak, LevelProgressFields.ProgressTag, 0);
-        LevelProgressFields.Add(LevelProgressFields.LoseStreak, LevelProgressFields.ProgressTag, 1);
+        ProfileFields.WinStreak.Value = 0;
+        ProfileFields.LoseStreak.Add(1);
     }
 
     /// <summary>The give-up amount: 50, and 50 for every wild deck card and 5 for every other.</summary>
@@ -91,9 +91,9 @@ public partial class Gameplay
     public void Restarting()
     {
         UpdateProgress(false);
-        Player.SetValueFieldWithName(LevelProgressFields.LastLevelLost, LevelProgressFields.ProgressTag, true);
+        ProfileFields.LastLevelLost.Value = true;
         GameObject.SetActive(false);
-        if (LevelProgressFields.CurrentLevel < 15 || HasUnlockedOffers()) WindowManager.Instance.OpenWindow<ReplayLevelWindow>();
+        if (ProfileFields.Level.Value < 15 || HasUnlockedOffers()) WindowManager.Instance.OpenWindow<ReplayLevelWindow>();
         else ScenesController.Instance?.LoadScene(Scenes.MAP);
     }
 
@@ -103,7 +103,7 @@ public partial class Gameplay
         var inner = new Dictionary<string, object>
         {
             ["level_number"] = CurrentLevel,
-            ["level_count"] = LevelProgressFields.GetInt(LevelProgressFields.LevelCount, LevelProgressFields.CountTag),
+            ["level_count"] = ProfileFields.LevelCount.Value,
             ["level_diff"] = LevelDifficultyTable.Name(CurrentLevel),
             ["level_loop"] = 1,
             ["reward_multiplier"] = LevelBetController.Instance.CurrentBetMultiplier,
@@ -117,7 +117,7 @@ public partial class Gameplay
         var inner = new Dictionary<string, object>
         {
             ["level_number"] = CurrentLevel,
-            ["level_count"] = LevelProgressFields.GetInt(LevelProgressFields.LevelCount, LevelProgressFields.CountTag),
+            ["level_count"] = ProfileFields.LevelCount.Value,
             ["level_diff"] = LevelDifficultyTable.Name(CurrentLevel),
             ["level_type"] = "normal",
             ["game_mode"] = "classic",
@@ -157,7 +157,7 @@ public partial class Gameplay
     /// <summary>When the level scene unloads: the coins the player holds, as a design event.</summary>
     private static void EarnedCoinsReport()
     {
-        var coins = Manipulation.ObjectToInt(Player.GetFieldWithName(LevelProgressFields.Coins)?.GetValue());
+        var coins = ProfileFields.Coins.Value;
         GameAnalyticsService.DesignEvent("Earned coins", coins);
     }
 }

@@ -233,9 +233,9 @@ public partial class Gameplay : Behaviour
         timeToTip = 3f;
         if (Audio.AudioService.Instance.CurrentPlaylist.Count == 0)
             Audio.AudioService.Instance.SetPlaylist(LevelMusicIds());
-        Player.SetValueFieldWithName(LevelProgressFields.LastLevelLost, LevelProgressFields.ProgressTag, false);
+        ProfileFields.LastLevelLost.Value = false;
         initialized = true;
-        CurrentLevel = LevelProgressFields.CurrentLevel;
+        CurrentLevel = ProfileFields.Level.Value;
         SendLevelStartEvent();
         LoadLevel();
         CardCoinsController.Instance.Initialize();

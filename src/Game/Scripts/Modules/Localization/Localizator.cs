@@ -97,7 +97,7 @@ public static class Localizator
     // The typed name as stored; the localised default name while the field is empty or holds the no-name marker.
     private static string PlayerName()
     {
-        var name = Manipulation.ObjectToString(Player.GetFieldWithName(PLAYER_NAME_SAVE_NAME, PLAYER_SAVE_TAG)?.GetValue());
+        var name = ProfileFields.PlayerName.Value;
         return name.Length == 0 || name == NoNameMarker ? GetText(DefaultPlayerNameKey) : name;
     }
 

@@ -46,6 +46,8 @@ public class FieldBrowser : Behaviour
     [SceneCallable]
     public FieldBrowser This => this;
 
+    private ProfileField<object?> Field => ProfileFields.Named(fieldName, fieldTag);
+
     protected override void Awake() => InvokeEvent(AwakeEvent);
 
     protected override void Start() => InvokeEvent(StartEvent);
@@ -79,10 +81,10 @@ public class FieldBrowser : Behaviour
 
     /// <summary>The field's raw value; null when there is no such field.</summary>
     [SceneCallable]
-    public object? GetValueField() => Player.GetFieldWithName(fieldName, fieldTag)?.GetValue();
+    public object? GetValueField() => Field.RawValue;
 
     [SceneCallable]
-    public void SetValueField(object? value) => Player.SetValueFieldWithName(fieldName, fieldTag, value);
+    public void SetValueField(object? value) => Field.SetRaw(value);
 
     [SceneCallable]
     public void IncreaseValueField(object? value) => SetValueField(AsFloat() + Manipulation.ObjectToFloat(value));

@@ -40,11 +40,11 @@ public class UIBoostersPanel : Behaviour
             Log.Warning("There is no boosters controller to show the boosters of");
             return;
         }
-        var level = BoosterProfile.CurrentLevel;
+        var level = ProfileFields.Level.Value;
         foreach (var record in controller.Data)
         {
             if (items.ContainsKey(record.Id)) continue;
-            var count = BoosterProfile.OwnedCount(record.Id);
+            var count = ProfileFields.Booster(record.Id).Value;
             var state = StateOf(record, count, level < record.LevelToUnlock, controller);
             var item = itemPrefab?.Instantiate<UIBoosterItem>(itemsRoot);
             if (item is null)

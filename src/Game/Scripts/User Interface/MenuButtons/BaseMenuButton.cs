@@ -15,7 +15,7 @@ using TalvenorEngine.Tutorials;
 
 public abstract class BaseMenuButton : UserInterfaceElement
 {
-    public const string PowerUpsTag = "PowerUps";
+    public const string PowerUpsTag = ProfileFields.PowerUpsTag;
     public const string ValueChangedEvent = "Value Changed";
     public const string InvokeEventMethod = "InvokeEvent";
 
@@ -51,6 +51,9 @@ public abstract class BaseMenuButton : UserInterfaceElement
     public abstract string ItemName { get; }
 
     public virtual string ItemTag => PowerUpsTag;
+
+    /// <summary>The profile field of the owned count (ItemName under ItemTag).</summary>
+    private ProfileField<int> OwnedField => ProfileFields.Amount(ItemName, ItemTag);
 
     public abstract string TutorialId { get; }
 
@@ -122,7 +125,7 @@ public abstract class BaseMenuButton : UserInterfaceElement
         {
             if (TutorialSystem.Exists && TutorialSystem.Instance is { IsTutorialsEnabled: true } tutorials && tutorials.IsTutorialEnabled(TutorialId))
                 return tutorials.IsTutorialCompleted(TutorialId);
-            return LevelProgressFields.CurrentLevel >= UnlockLevel;
+            return ProfileFields.Level.Value >= UnlockLevel;
         }
     }
 
@@ -148,7 +151,7 @@ public abstract class BaseMenuButton : UserInterfaceElement
     {
         if (_buttonFieldBrowser != null && !subscribed)
         {
-            Player.AddValueChangedActionFieldWithName(ItemName, ItemTag, _buttonFieldBrowser, InvokeEventMethod, ValueChangedEvent);
+            OwnedField.AddListener(_buttonFieldBrowser, InvokeEventMethod, ValueChangedEvent);
             subscribed = true;
         }
         // The count may have changed while the button was hidden.
@@ -160,7 +163,7 @@ public abstract class BaseMenuButton : UserInterfaceElement
     {
         if (_buttonFieldBrowser != null && subscribed)
         {
-            Player.RemoveValueChangedActionFieldWithName(ItemName, ItemTag, _buttonFieldBrowser, InvokeEventMethod, ValueChangedEvent);
+            OwnedField.RemoveListener(_buttonFieldBrowser, InvokeEventMethod, ValueChangedEvent);
             subscribed = false;
         }
         base.OnDisable();
@@ -203,8 +206,8 @@ public abstract class BaseMenuButton : UserInterfaceElement
         if (isFree) return;
         var price = CurrentPrice;
         _buttonFieldBrowser?.IncreaseValueField(1);
-        LevelProgressFields.Add(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, -price);
-        GameAnalyticsService.ResourceEvent(ResourceFlow.Sink, "Coins", price, "Currencies", "-");
+        ProfileFields.Coins.Add(-price);
+        GameAnalyticsService.ResourceEvent(ResourceFlow.Sink, "Coins", price, ProfileFields.CurrenciesTag, "-");
         SetPrice(price + IncreasePriceValue);
     }
 
@@ -213,7 +216,7 @@ public abstract class BaseMenuButton : UserInterfaceElement
     {
         GameAnalyticsService.DesignEvent(EventName ?? string.Empty);
         if (isFree) return;
-        GameAnalyticsService.ResourceEvent(ResourceFlow.Sink, ItemName, 1, "PowerUps", "-");
+        GameAnalyticsService.ResourceEvent(ResourceFlow.Sink, ItemName, 1, ProfileFields.PowerUpsTag, "-");
         _buttonFieldBrowser?.DecreaseValueField(1);
     }
 
@@ -306,5 +309,5 @@ public abstract class BaseMenuButton : UserInterfaceElement
         _priceTextPanel?.SetText(price);
     }
 
-    private static int Coins => LevelProgressFields.GetInt(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag);
+    private static int Coins => ProfileFields.Coins.Value;
 }

@@ -9,8 +9,6 @@ namespace TalvenorEngine;
 
 public class OptionsPanel : Behaviour
 {
-    public const string ShirtField = "ShirtCard";
-    public const string SettingsTag = "Settings";
     public const string DisplayEvent = "Display";
     public const string HideEvent = "Hide";
 
@@ -82,7 +80,7 @@ public class OptionsPanel : Behaviour
     [SceneCallable]
     public void MarkShirt(int index)
     {
-        Player.SetValueFieldWithName(ShirtField, SettingsTag, index);
+        ProfileFields.ShirtCard.Value = index;
         foreach (var border in _border) border?.SetActive(false);
         Frame(index)?.SetActive(true);
     }

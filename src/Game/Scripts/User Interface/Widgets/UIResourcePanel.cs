@@ -62,21 +62,20 @@ public class UIResourcePanel : Behaviour
 
     protected override void OnEnable()
     {
-        Player.AddValueChangedActionFieldWithName(FieldName, FieldTag, OnResourceChanged);
-        OnResourceChanged();
+        RewardGrant.FieldOf(resourceType).AddListener(OnResourceChanged, runNow: true);
         button?.OnClick.AddListener(OnButtonClicked);
     }
 
     protected override void OnDisable()
     {
-        Player.RemoveValueChangedActionFieldWithName(FieldName, FieldTag, OnResourceChanged);
+        RewardGrant.FieldOf(resourceType).RemoveListener(OnResourceChanged);
         button?.OnClick.RemoveListener(OnButtonClicked);
     }
 
     /// <summary>Reads the field as a whole number and shows it.</summary>
     public void OnResourceChanged()
     {
-        currentResources = WholeNumbers.ToInt64(Player.GetFieldWithName(FieldName, FieldTag)?.GetValue());
+        currentResources = WholeNumbers.ToInt64(RewardGrant.FieldOf(resourceType).RawValue);
         Show();
     }
 

@@ -12,8 +12,6 @@ namespace TalvenorEngine;
 
 public class EnterNameWindow : Window
 {
-    public const string PlayerNameField = "Player Name";
-    public const string PlayerNameTag = "Player";
     private const float FaderAlpha = 0.5f;
 
     [SerializeField] internal Button? acceptButton;
@@ -72,7 +70,7 @@ public class EnterNameWindow : Window
     private void OnAcceptClicked()
     {
         var name = inputField != null ? inputField.Text : string.Empty;
-        Player.SetValueFieldWithName(PlayerNameField, PlayerNameTag, name);
+        ProfileFields.PlayerName.Value = name;
         Hide();
     }
 

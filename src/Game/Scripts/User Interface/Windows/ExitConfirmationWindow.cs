@@ -158,7 +158,7 @@ public class ExitConfirmationWindow : Window
         Hide();
         Gameplay.Instance?.SendLevelFinishEvent(ReplayResult);
         var bets = LevelBetController.Instance;
-        LevelProgressFields.Add(LevelBetController.TICKETS_SAVE_NAME, LevelBetController.TICKETS_SAVE_TAG, 1);
+        ProfileFields.Tickets.Add(1);
         // The ticket pays the whole start at x1; at a higher bet the rest is coins, so a player who
         // cannot cover them replays at x1 rather than going into debt.
         if (!bets.CanStartLevel()) bets.SetBet(0);

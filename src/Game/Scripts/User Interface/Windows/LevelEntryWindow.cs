@@ -73,12 +73,12 @@ public abstract class LevelEntryWindow : Window, IAnimationEventReceiver
     public bool HandlersAttached => handlersAttached;
 
     /// <summary>The level's difficulty table lists the current level as hard.</summary>
-    public static bool IsHardLevel() => LevelDifficultyTable.IsHard(LevelProgressFields.CurrentLevel);
+    public static bool IsHardLevel() => LevelDifficultyTable.IsHard(ProfileFields.Level.Value);
 
     /// <summary>The title, the cost, both panels, the handlers, the play button for the level's difficulty, and the slide-in.</summary>
     protected void OpenEntry(bool attachHardPlay)
     {
-        SetTitle(Localizator.GetRegexText(TitleKey, "%s", LevelProgressFields.CurrentLevel.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        SetTitle(Localizator.GetRegexText(TitleKey, "%s", ProfileFields.Level.Value.ToString(System.Globalization.CultureInfo.InvariantCulture)));
         SetCost(LevelBetController.Instance.GetLevelCostWithCurrentBet(true));
         betRewardsPanel?.Init();
         boostersPanel?.Init();

@@ -64,7 +64,7 @@ public class StarsInfoWindow : Window
     }
 
     /// <summary>The current level has a level file that reads.</summary>
-    public static bool HasLevels() => LevelFile.Exists(LevelProgressFields.CurrentLevel);
+    public static bool HasLevels() => LevelFile.Exists(ProfileFields.Level.Value);
 
     public void Hide()
     {
