@@ -21,6 +21,7 @@ public static class GameBootstrap
         BoosterViews.Register(resources);
         EffectTemplates.Register(resources);
         BoosterBehaviourTemplates.Register(resources);
+        DialogueEffectTemplates.Register(resources);
         world.Scenes.Register(Scenes.LOADER, LoaderScene.Build);
         world.Scenes.Register(Scenes.MAP, MapScene.Build);
         world.Scenes.Register(Scenes.LEVEL, LevelScene.Build);

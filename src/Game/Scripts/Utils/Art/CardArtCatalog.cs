@@ -100,6 +100,7 @@ public static class CardArtCatalog
     {
         CharacterArt.Register(catalog);
         BoosterShowArt.Register(catalog);
+        DialogueArt.Register(catalog);
         for (var suit = 1; suit <= SuitCount; suit++)
         {
             for (var value = 1; value <= 13; value++)
