@@ -22,14 +22,14 @@ public sealed class DialoguesSavedRecordTests : IDisposable
     public void AnEmptyNullOrUnreadableRecordIsReplacedByAnEmptySavedOne(string stored, bool logged)
     {
         var game = Boot();
-        Player.SetValueFieldWithName("Data", "Dialogues System", JToken.Parse(stored));
-        var text = Manipulation.ObjectToString(Player.GetObjectValueFieldWithName("Data", "Dialogues System"));
+        ProfileFields.DialoguesRecord.SetRaw(JToken.Parse(stored));
+        var text = Manipulation.ObjectToString(ProfileFields.DialoguesRecord.RawValue);
 
         DialoguesDataProvider.Instance.InitSaveData();
 
         Assert.False(DialoguesDataProvider.Instance.IsDialogueCompleted("0"));
         Assert.Empty(DialoguesDataProvider.Instance.GetCompletedDialogues());
-        Assert.Equal("{\"Completed\":[]}", Manipulation.ObjectToString(Player.GetObjectValueFieldWithName("Data", "Dialogues System")));
+        Assert.Equal("{\"Completed\":[]}", Manipulation.ObjectToString(ProfileFields.DialoguesRecord.RawValue));
         Assert.Contains("\"Completed\": []", File.ReadAllText(game.ProfilePath), StringComparison.Ordinal);
         Assert.Equal(logged, game.Log.Of(LogKind.Warning).Any(m => m.Contains(text, StringComparison.Ordinal)));
     }

@@ -34,7 +34,7 @@ public partial class DialoguesDataProvider : SingletonInstance<DialoguesDataProv
     /// </summary>
     public void InitSaveData()
     {
-        var text = Manipulation.ObjectToString(Player.GetObjectValueFieldWithName(DialoguesSaveData.SAVE_NAME, DialoguesSaveData.SAVE_TAG));
+        var text = Manipulation.ObjectToString(ProfileFields.DialoguesRecord.RawValue);
         DialoguesSaveData? record = null;
         if (text.Length > 0 && text != "{}")
         {
@@ -59,7 +59,7 @@ public partial class DialoguesDataProvider : SingletonInstance<DialoguesDataProv
     public void SaveData()
     {
         saveData ??= new DialoguesSaveData();
-        Player.SetValueFieldWithName(DialoguesSaveData.SAVE_NAME, DialoguesSaveData.SAVE_TAG, saveData.ToToken());
+        ProfileFields.DialoguesRecord.Set(saveData.ToToken());
     }
 
     public IReadOnlyList<DialogueData> GetAllDialogues() => data;
