@@ -41,6 +41,8 @@ public sealed class CommandLineTests
         Assert.True(options.DebugCards);
         Assert.Equal(3, options.ExitAfterSeconds);
         Assert.Null(CommandLine.Parse([], () => "/d").Level);
+        Assert.Equal("0", CommandLine.Parse(["--dialogue", "0"], () => "/d").Dialogue);
+        Assert.Null(CommandLine.Parse([], () => "/d").Dialogue);
         Assert.False(CommandLine.Parse([], () => "/d").DebugCards);
     }
 

@@ -49,6 +49,7 @@ public sealed class DesktopHost : IDisposable
         var resources = ResourceStore.Current;
         TalvenorEngine.GameBootstrap.Register(world);
         if (options.Level is { } level) TalvenorEngine.LevelLaunch.Request(level);
+        if (options.Dialogue is { } dialogue) TalvenorEngine.Dialogues.DialogueLaunch.Request(dialogue);
         if (options.DebugCards) cardReport = new CardReport(Console.Error);
         if (options.DebugKeys) TalvenorEngine.DebugKeys.Enable();
         if (options.BenchWin)

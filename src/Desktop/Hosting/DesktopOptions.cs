@@ -35,6 +35,9 @@ public sealed record DesktopOptions
     /// <summary>A developer aid: the start-up opens this level instead of the map (the profile's level is set to it).</summary>
     public int? Level { get; init; }
 
+    /// <summary>A developer aid: the dialogue with this id is opened over the map once it is shown.</summary>
+    public string? Dialogue { get; init; }
+
     /// <summary>A developer aid: the screen places of the table's cards are printed on standard error whenever the table settles.</summary>
     public bool DebugCards { get; init; }
 

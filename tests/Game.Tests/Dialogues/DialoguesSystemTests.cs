@@ -244,6 +244,18 @@ public sealed class DialoguesSystemTests : IDisposable
         Assert.True(DialoguesDataProvider.Instance.IsDialogueCompleted("0"));
     }
 
+    [Fact]
+    public void TheDeveloperAidOpensTheAskedDialogueOverTheMap()
+    {
+        using var game = new Support.GameHost(new Support.GameHostOptions { Start = false });
+        DialogueLaunch.Request("0");
+        TalvenorEngine.GameBootstrap.Start(game.World);
+        game.RunToMap();
+        game.Host.RunUntil(() => DialoguesSystem.Instance!.IsDialogueActive, "the dialogue opens", 120);
+        Assert.Null(DialogueLaunch.Pending);
+        Assert.Equal(Scenes.MAP, game.ActiveScene);
+    }
+
     private sealed class FaultyEffect : BaseDialogueEffectView
     {
         public const string Path = "Prefabs/Dialogues/Effects/Faulty";

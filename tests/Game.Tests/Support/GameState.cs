@@ -20,6 +20,7 @@ public static class GameState
         TalvenorEngine.Game.ResetForTests();
         TalvenorEngine.Gameplay.ResetForTests();
         LevelLaunch.ResetForTests();
+        TalvenorEngine.Dialogues.DialogueLaunch.ResetForTests();
         Localizator.ResetForTests();
         Player.LockSaves = false;
     }

@@ -34,6 +34,7 @@ public static class DialogueLayout
         system.background = background;
         system.window = window;
         system.autoClickDelay = 0f;
+        root.AddComponent<DialogueLaunchRunner>();
         return system;
     }
 
