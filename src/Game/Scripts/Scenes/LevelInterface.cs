@@ -56,15 +56,14 @@ public static class LevelInterface
 
     private static ComboInfoWindow ComboInfo(Transform canvas)
     {
-        var root = WindowLayoutParts.Stretched(nameof(ComboInfoWindow), canvas);
-        root.GameObject.SetActive(false);
-        WindowLayoutParts.PlainImage(WindowLayoutParts.Stretched("Fader", root), WindowLayoutParts.FaderColor with { A = 0.7f }, raycastTarget: true);
-        var panel = WindowLayoutParts.Rect("Panel", root, new Vector2(900, 760), new Vector2(0, 60));
-        WindowLayoutParts.SlicedImage(panel, CardArtCatalog.PanelPath(1)).RaycastTarget = true;
-        var title = WindowLayoutParts.Rect("Title", panel, new Vector2(820, 150), new Vector2(0, 320));
-        WindowLayoutParts.SlicedImage(title, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
-        WindowLayoutParts.Localize(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", title), 60, Color.White, TextAnchor.MiddleCenter, bold: true),
-            ComboInfoTitleKey);
+        var shell = PopupShell.Build(canvas, nameof(ComboInfoWindow), new PopupShellOptions
+        {
+            FaderColor = WindowLayoutParts.FaderColor with { A = 0.7f }, FaderBlocksTaps = true, MainName = "Panel",
+            MainSize = new Vector2(900, 760), MainPosition = new Vector2(0, 60),
+        });
+        var root = shell.Root;
+        var panel = shell.Main;
+        shell.AddTitle(panel, new Vector2(820, 150), new Vector2(0, 320), ComboInfoTitleKey);
         var description = WindowLayoutParts.Text(WindowLayoutParts.Rect("Description", panel, new Vector2(780, 360), new Vector2(0, 40)), 42,
             WindowLayoutParts.Ink, TextAnchor.MiddleCenter);
         description.WordWrap = true;
@@ -78,10 +77,11 @@ public static class LevelInterface
         controller.DefaultState = "Idle";
         var animator = root.GameObject.AddComponent<Animator>();
         animator.Controller = controller;
-        var window = root.GameObject.AddComponent<ComboInfoWindow>();
-        window._animator = animator;
-        go.OnClick.AddListener(window.ContinueGame);
-        return window;
+        return shell.Finish<ComboInfoWindow>(window =>
+        {
+            window._animator = animator;
+            go.OnClick.AddListener(window.ContinueGame);
+        });
     }
 
     /// <summary>A rectangle anchored at the canvas's lower-left corner, its centre at the offset.</summary>

@@ -29,13 +29,7 @@ public class BoostersInfoWindow : Window
     public bool IsClosing => isClosing;
 
     /// <summary>Runs the showing back and closes the window at its end; ignored while already closing.</summary>
-    public void Hide()
-    {
-        if (isClosing) return;
-        AudioService.Instance.PlaySound("BUTTON");
-        isClosing = true;
-        Animation.Hide(Targets(), tweenTarget, Close);
-    }
+    public void Hide() => Animation.Hide(Targets(), tweenTarget, ref isClosing, "BUTTON", Close);
 
     protected override void OnInitialized() => Animation.Prepare(Targets());
 
@@ -45,8 +39,7 @@ public class BoostersInfoWindow : Window
         Fill();
         Show();
         Unwire();
-        if (closeButton != null) closeButton.OnClick.AddListener(Hide);
-        if (missclickButton != null) missclickButton.OnClick.AddListener(Hide);
+        PopupButtons.Attach(Hide, closeButton, missclickButton);
     }
 
     protected override void OnWindowClosed()
@@ -77,11 +70,7 @@ public class BoostersInfoWindow : Window
         }
     }
 
-    private void Show()
-    {
-        isClosing = false;
-        Animation.Show(Targets(), tweenTarget);
-    }
+    private void Show() => Animation.Show(Targets(), tweenTarget, ref isClosing);
 
     private PopupTargets Targets() => new()
     {
@@ -93,7 +82,6 @@ public class BoostersInfoWindow : Window
 
     private void Unwire()
     {
-        if (closeButton != null) closeButton.OnClick.RemoveListener(Hide);
-        if (missclickButton != null) missclickButton.OnClick.RemoveListener(Hide);
+        PopupButtons.Detach(Hide, closeButton, missclickButton);
     }
 }

@@ -10,9 +10,7 @@ namespace TalvenorEngine;
 
 public class BubbleWindow : Window
 {
-    private const float FaderAlpha = 0.5f;
-    private const float FaderDuration = 0.3f;
-    private const float BubbleDuration = 0.5f;
+    private static readonly PopupAnimation Animation = new() { FaderAlpha = 0.5f, FadeSeconds = 0.3f, MoveSeconds = 0.5f };
 
     [SerializeField] internal Image? fader;
     [SerializeField] internal Button? missclickButton;
@@ -31,30 +29,13 @@ public class BubbleWindow : Window
     }
 
     /// <summary>Fades out and closes; ignored while already closing.</summary>
-    public void Hide()
-    {
-        if (isClosing) return;
-        isClosing = true;
-        Tweens.Kill(tweenTarget);
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        if (fader != null) sequence.Join(fader.FadeTo(0f, FaderDuration).SetEase(Ease.OutQuad));
-        if (bubble != null) sequence.Join(bubble.FadeTo(0f, BubbleDuration).SetEase(Ease.OutQuad));
-        sequence.OnComplete(Close);
-    }
+    public void Hide() => Animation.Hide(Targets(), tweenTarget, ref isClosing, sound: null, Close);
 
-    protected override void OnInitialized()
-    {
-        if (fader != null) fader.Alpha = 0f;
-        if (bubble != null) bubble.Alpha = 0f;
-    }
+    protected override void OnInitialized() => Animation.Prepare(Targets());
 
     protected override void OnWindowOpened()
     {
-        isClosing = false;
-        Tweens.Kill(tweenTarget);
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        if (fader != null) sequence.Join(fader.FadeTo(FaderAlpha, FaderDuration).SetEase(Ease.InQuad));
-        if (bubble != null) sequence.Join(bubble.FadeTo(1f, BubbleDuration).SetEase(Ease.InQuad));
+        Animation.Show(Targets(), tweenTarget, ref isClosing);
         Tweens.DelayedCall(duration, Hide, realtime: true).SetTarget(tweenTarget);
         if (missclickButton != null) missclickButton.OnClick.AddListener(Hide);
     }
@@ -64,4 +45,6 @@ public class BubbleWindow : Window
         Tweens.Kill(tweenTarget);
         if (missclickButton != null) missclickButton.OnClick.RemoveListener(Hide);
     }
+
+    private PopupTargets Targets() => new() { Fader = fader, Fades = bubble is null ? [] : [bubble] };
 }

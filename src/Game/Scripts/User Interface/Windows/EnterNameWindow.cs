@@ -33,29 +33,17 @@ public class EnterNameWindow : Window
         if (isClosing) return;
         AudioService.Instance.PlaySound("BUTTON");
         if (acceptButton != null) acceptButton.OnClick.RemoveListener(OnAcceptClicked);
-        Tweens.Kill(tweenTarget);
         isClosing = true;
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        AddMoves(sequence, open: false, Ease.InQuad);
-        sequence.OnComplete(Close);
+        Animation().Hide(Targets(), tweenTarget, Close);
     }
 
-    protected override void OnInitialized()
-    {
-        if (fader != null) fader.Alpha = 0f;
-        if (window != null) window.AnchoredPosition = window.AnchoredPosition with { Y = windowClosedPosY };
-        if (charactersGroup != null) charactersGroup.Alpha = 0f;
-        if (leftCharacter != null) leftCharacter.AnchoredPosition = leftCharacter.AnchoredPosition with { X = HiddenX(leftCharacter, -1) };
-        if (rightCharacter != null) rightCharacter.AnchoredPosition = rightCharacter.AnchoredPosition with { X = HiddenX(rightCharacter, 1) };
-    }
+    protected override void OnInitialized() => Animation().Prepare(Targets());
 
     protected override void OnWindowOpened()
     {
         AudioService.Instance.PlaySound("BUTTON");
-        Tweens.Kill(tweenTarget);
         isClosing = false;
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        AddMoves(sequence, open: true, Ease.OutQuad);
+        Animation().Show(Targets(), tweenTarget);
         if (acceptButton != null) acceptButton.OnClick.AddListener(OnAcceptClicked);
         MapHudLink.CloseWithAnimation();
     }
@@ -74,15 +62,24 @@ public class EnterNameWindow : Window
         Hide();
     }
 
-    /// <summary>Moves everything to its open or its closed place over the duration, together.</summary>
-    private void AddMoves(Sequence sequence, bool open, Ease ease)
+    /// <summary>Everything moves to its open or its closed place over the duration, together.</summary>
+    private PopupAnimation Animation() => new()
     {
-        if (fader != null) sequence.Join(fader.FadeTo(open ? FaderAlpha : 0f, duration).SetEase(ease));
-        if (window != null) sequence.Join(window.AnchorPosYTo(open ? windowOpenedPosY : windowClosedPosY, duration).SetEase(ease));
-        if (charactersGroup != null) sequence.Join(charactersGroup.FadeTo(open ? 1f : 0f, duration).SetEase(ease));
-        if (leftCharacter != null) sequence.Join(leftCharacter.AnchorPosXTo(open ? 0f : HiddenX(leftCharacter, -1), duration).SetEase(ease));
-        if (rightCharacter != null) sequence.Join(rightCharacter.AnchorPosXTo(open ? 0f : HiddenX(rightCharacter, 1), duration).SetEase(ease));
+        FaderAlpha = FaderAlpha, FadeSeconds = duration, MoveSeconds = duration, ShowEase = Ease.OutQuad, HideEase = Ease.InQuad,
+    };
+
+    private PopupTargets Targets()
+    {
+        var moves = new List<PopupMove>();
+        if (window != null)
+            moves.Add(new PopupMove(window, window.AnchoredPosition with { Y = windowClosedPosY }, window.AnchoredPosition with { Y = windowOpenedPosY }));
+        if (leftCharacter != null) moves.Add(Sideways(leftCharacter, -1));
+        if (rightCharacter != null) moves.Add(Sideways(rightCharacter, 1));
+        return new PopupTargets { Fader = fader, Moves = moves, Fades = charactersGroup is null ? [] : [charactersGroup] };
     }
+
+    private static PopupMove Sideways(RectTransform rect, int side) =>
+        new(rect, rect.AnchoredPosition with { X = HiddenX(rect, side) }, rect.AnchoredPosition with { X = 0f });
 
     /// <summary>A character waits off its side by its own width.</summary>
     private static float HiddenX(RectTransform rect, int side) => side * rect.Width;

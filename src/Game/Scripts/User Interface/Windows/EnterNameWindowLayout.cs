@@ -19,19 +19,20 @@ public static class EnterNameWindowLayout
     /// <summary>Builds the name window under an interface parent (a canvas), hidden and registered.</summary>
     public static EnterNameWindow Build(Transform parent)
     {
-        var root = WindowLayoutParts.Stretched(ObjectName, parent);
-        root.GameObject.SetActive(false); // the window wakes (and hides itself) once every part is in place
+        var shell = PopupShell.Build(parent, ObjectName, new PopupShellOptions
+        {
+            FaderBlocksTaps = true, MainName = "Window", MainSize = new Vector2(900, 640), MainPosition = new Vector2(0, ClosedY),
+        });
+        var root = shell.Root;
+        var panel = shell.Main;
 
-        var fader = WindowLayoutParts.PlainImage(WindowLayoutParts.Stretched("Fader", root), WindowLayoutParts.FaderColor, raycastTarget: true);
-
+        // Behind the panel.
         var charactersRect = WindowLayoutParts.Stretched("Characters", root);
+        charactersRect.SetSiblingIndex(panel.GetSiblingIndex());
         var characters = charactersRect.GameObject.AddComponent<CanvasGroup>();
         characters.BlocksRaycasts = false;
         var left = Character(charactersRect, "Left Character", 0f, CardArtCatalog.IconPath("Joker"));
         var right = Character(charactersRect, "Right Character", 1f, CardArtCatalog.IconPath("Star"));
-
-        var panel = WindowLayoutParts.Rect("Window", root, new Vector2(900, 640), new Vector2(0, ClosedY));
-        WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Panel", panel), CardArtCatalog.PanelPath(1));
 
         var titleRect = WindowLayoutParts.Rect("Title", panel, new Vector2(780, 110), new Vector2(0, 200));
         WindowLayoutParts.Localize(WindowLayoutParts.Text(titleRect, 56, WindowLayoutParts.Ink, TextAnchor.MiddleCenter, bold: true), TitleKey);
@@ -43,17 +44,18 @@ public static class EnterNameWindowLayout
         var acceptLabelRect = WindowLayoutParts.Stretched("Label", acceptRect);
         WindowLayoutParts.Localize(WindowLayoutParts.Text(acceptLabelRect, 52, Platform.Mathematics.Color.White, TextAnchor.MiddleCenter, bold: true), AcceptKey);
 
-        var window = root.GameObject.AddComponent<EnterNameWindow>();
-        window.acceptButton = accept;
-        window.inputField = input;
-        window.fader = fader;
-        window.window = panel;
-        window.windowOpenedPosY = OpenedY;
-        window.windowClosedPosY = ClosedY;
-        window.charactersGroup = characters;
-        window.leftCharacter = left;
-        window.rightCharacter = right;
-        root.GameObject.SetActive(true);
+        var window = shell.Finish<EnterNameWindow>(w =>
+        {
+            w.acceptButton = accept;
+            w.inputField = input;
+            w.fader = shell.Fader;
+            w.window = panel;
+            w.windowOpenedPosY = OpenedY;
+            w.windowClosedPosY = ClosedY;
+            w.charactersGroup = characters;
+            w.leftCharacter = left;
+            w.rightCharacter = right;
+        });
         return window;
     }
 

@@ -17,6 +17,11 @@ public class ExitConfirmationWindow : Window
     public const string ReplayPlacement = "replay_level";
     public const string ReplayResult = "restart_ad";
     public const float StepSeconds = 0.3f;
+    private static readonly PopupAnimation Animation = new()
+    {
+        FaderAlpha = 1f, FadeSeconds = StepSeconds, MoveSeconds = StepSeconds, FadeAfterSeconds = StepSeconds, ShowEase = Ease.Linear,
+        HideEase = Ease.Linear,
+    };
 
     [SerializeField] private Button? missclickButton;
     [SerializeField] private Button? quitButton;
@@ -71,17 +76,7 @@ public class ExitConfirmationWindow : Window
     /// <summary>Whether the buttons are wired (from the end of the show to the start of the hide).</summary>
     public bool Subscribed => subscribed;
 
-    protected override void OnInitialized()
-    {
-        if (fader != null) fader.Alpha = 0f;
-        if (cloudGroup != null) cloudGroup.Alpha = 0f;
-        if (characterGroup != null)
-        {
-            characterGroup.Alpha = 0f;
-            Place(characterGroup, characterClosedPos);
-        }
-        if (mainWindow != null) Place(mainWindow, windowClosedPos);
-    }
+    protected override void OnInitialized() => Animation.Prepare(Targets());
 
     /// <summary>Opens the window with the quit callback in one call.</summary>
     public void OpenWithCallback(Action? callback)
@@ -101,33 +96,14 @@ public class ExitConfirmationWindow : Window
         subscribed = false;
         if (coinsText != null)
             coinsText.Text = LevelBetController.Instance.GetLevelCostWithCurrentBet(true).ToString(CultureInfo.InvariantCulture);
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        if (fader != null) sequence.Join(fader.FadeTo(1f, StepSeconds));
-        if (mainWindow != null) sequence.Join(MoveTo(mainWindow, windowOpenedPos));
-        if (characterGroup != null)
-        {
-            sequence.Join(characterGroup.FadeTo(1f, StepSeconds));
-            sequence.Join(MoveTo(characterGroup, characterOpenedPos));
-        }
-        if (cloudGroup != null) sequence.Append(cloudGroup.FadeTo(1f, StepSeconds));
-        else sequence.AppendInterval(StepSeconds);
+        var sequence = Animation.Show(Targets(), tweenTarget);
         sequence.OnComplete(Subscribe);
     }
 
     public void Hide()
     {
-        Tweens.Kill(tweenTarget);
         Unsubscribe();
-        var sequence = Tweens.Sequence().SetTarget(tweenTarget);
-        if (fader != null) sequence.Join(fader.FadeTo(0f, StepSeconds));
-        if (mainWindow != null) sequence.Join(MoveTo(mainWindow, windowClosedPos));
-        if (characterGroup != null)
-        {
-            sequence.Join(characterGroup.FadeTo(0f, StepSeconds));
-            sequence.Join(MoveTo(characterGroup, characterClosedPos));
-        }
-        if (cloudGroup != null) sequence.Join(cloudGroup.FadeTo(0f, StepSeconds));
-        sequence.OnComplete(Close);
+        Animation.Hide(Targets(), tweenTarget, Close);
     }
 
     protected override void OnWindowClosed()
@@ -185,11 +161,11 @@ public class ExitConfirmationWindow : Window
         replayButton?.OnClick.RemoveListener(OnReplayClicked);
     }
 
-    private static void Place(CanvasGroup group, Vector2 position)
+    private PopupTargets Targets()
     {
-        if (group.Transform is RectTransform rect) rect.AnchoredPosition = position;
+        var moves = new List<PopupMove>();
+        if (mainWindow?.Transform is RectTransform main) moves.Add(new PopupMove(main, windowClosedPos, windowOpenedPos));
+        if (characterGroup?.Transform is RectTransform character) moves.Add(new PopupMove(character, characterClosedPos, characterOpenedPos, characterGroup));
+        return new PopupTargets { FaderGroup = fader, Moves = moves, FadesAfter = cloudGroup is null ? [] : [cloudGroup] };
     }
-
-    private static Tween MoveTo(CanvasGroup group, Vector2 position) =>
-        group.Transform is RectTransform rect ? rect.AnchorPosTo(position, StepSeconds) : Tweens.Sequence().AppendInterval(StepSeconds);
 }

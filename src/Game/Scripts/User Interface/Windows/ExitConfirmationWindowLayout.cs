@@ -28,25 +28,20 @@ public static class ExitConfirmationWindowLayout
     /// <summary>Builds the window under an interface parent (a canvas), hidden and registered.</summary>
     public static ExitConfirmationWindow Build(Transform parent)
     {
-        var root = WindowLayoutParts.Stretched(ObjectName, parent);
-        root.GameObject.SetActive(false);
+        var shell = PopupShell.Build(parent, ObjectName, new PopupShellOptions
+        {
+            FaderColor = WindowLayoutParts.FaderColor with { A = 0.75f }, FaderGroup = true, MainName = "Main Window",
+            MainSize = new Vector2(900, 980), MainPosition = WindowClosedPos, MainGroup = true,
+        });
+        var root = shell.Root;
+        var mainRect = shell.Main;
 
-        var faderRect = WindowLayoutParts.Stretched("Fader", root);
-        var fader = faderRect.GameObject.AddComponent<CanvasGroup>();
-        WindowLayoutParts.PlainImage(faderRect, WindowLayoutParts.FaderColor with { A = 0.75f }, raycastTarget: false);
-        var catcherRect = WindowLayoutParts.Stretched("Missclick Button", root);
-        var catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
-        catcher.Transition = SelectableTransition.None;
-
+        // Behind the panel.
         var (character, cloud) = Character(root);
+        ((RectTransform)character.Transform).SetSiblingIndex(mainRect.GetSiblingIndex());
+        ((RectTransform)cloud.Transform).SetSiblingIndex(mainRect.GetSiblingIndex());
 
-        var mainRect = WindowLayoutParts.Rect("Main Window", root, new Vector2(900, 980), WindowClosedPos);
-        var main = mainRect.GameObject.AddComponent<CanvasGroup>();
-        WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Panel", mainRect), CardArtCatalog.PanelPath(1)).RaycastTarget = true;
-        var titleRect = WindowLayoutParts.Rect("Title", mainRect, new Vector2(820, 150), new Vector2(0, 430));
-        WindowLayoutParts.SlicedImage(titleRect, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
-        WindowLayoutParts.Localize(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", titleRect), 60, Color.White,
-            TextAnchor.MiddleCenter, bold: true), TitleKey);
+        shell.AddTitle(mainRect, new Vector2(820, 150), new Vector2(0, 430), TitleKey);
         var description = WindowLayoutParts.Text(WindowLayoutParts.Rect("Description", mainRect, new Vector2(780, 220), new Vector2(0, 230)),
             42, WindowLayoutParts.Ink, TextAnchor.MiddleCenter);
         description.WordWrap = true;
@@ -69,21 +64,22 @@ public static class ExitConfirmationWindowLayout
             34, WindowLayoutParts.Ink, TextAnchor.MiddleCenter);
         WindowLayoutParts.Localize(adText, ReplayAdKey);
 
-        var window = root.GameObject.AddComponent<ExitConfirmationWindow>();
-        window.MissclickButton = catcher;
-        window.QuitButton = quit;
-        window.ContinueButton = go;
-        window.ReplayButton = replay;
-        window.CoinsText = coins;
-        window.Fader = fader;
-        window.CloudGroup = cloud;
-        window.MainWindow = main;
-        window.WindowClosedPos = WindowClosedPos;
-        window.WindowOpenedPos = WindowOpenedPos;
-        window.CharacterGroup = character;
-        window.CharacterClosedPos = CharacterClosedPos;
-        window.CharacterOpenedPos = CharacterOpenedPos;
-        root.GameObject.SetActive(true);
+        var window = shell.Finish<ExitConfirmationWindow>(w =>
+        {
+            w.MissclickButton = shell.MissclickButton;
+            w.QuitButton = quit;
+            w.ContinueButton = go;
+            w.ReplayButton = replay;
+            w.CoinsText = coins;
+            w.Fader = shell.FaderGroup;
+            w.CloudGroup = cloud;
+            w.MainWindow = shell.MainCanvasGroup;
+            w.WindowClosedPos = WindowClosedPos;
+            w.WindowOpenedPos = WindowOpenedPos;
+            w.CharacterGroup = character;
+            w.CharacterClosedPos = CharacterClosedPos;
+            w.CharacterOpenedPos = CharacterOpenedPos;
+        });
         return window;
     }
 

@@ -59,31 +59,19 @@ public class MultiplierInfoWindow : Window
     {
         AudioService.Instance.PlaySound(OpenSound);
         Show();
-        closeButton?.OnClick.AddListener(OnCloseClick);
-        missclickButton?.OnClick.AddListener(OnCloseClick);
+        PopupButtons.Attach(OnCloseClick, closeButton, missclickButton);
     }
 
-    public void Show()
-    {
-        isClosing = false;
-        Animation.Show(Targets(), tweenTarget);
-    }
+    public void Show() => Animation.Show(Targets(), tweenTarget, ref isClosing);
 
     public void OnCloseClick() => Hide();
 
-    public void Hide()
-    {
-        if (isClosing) return;
-        AudioService.Instance.PlaySound(CloseSound);
-        isClosing = true;
-        Animation.Hide(Targets(), tweenTarget, Close);
-    }
+    public void Hide() => Animation.Hide(Targets(), tweenTarget, ref isClosing, CloseSound, Close);
 
     protected override void OnWindowClosed()
     {
         Tweens.Kill(tweenTarget);
-        closeButton?.OnClick.RemoveListener(OnCloseClick);
-        missclickButton?.OnClick.RemoveListener(OnCloseClick);
+        PopupButtons.Detach(OnCloseClick, closeButton, missclickButton);
     }
 
     private PopupTargets Targets() => new()

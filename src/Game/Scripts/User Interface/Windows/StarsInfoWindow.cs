@@ -10,17 +10,19 @@ using TalvenorEngine.Audio;
 
 public class StarsInfoWindow : Window
 {
-    public const string OpenSound = "STARS_BOOSTERS_MULTIPLIER";
-    public const string CloseSound = "BUTTON";
+    // The information pop-ups' sounds.
+    public const string OpenSound = MultiplierInfoWindow.OpenSound;
+    public const string CloseSound = MultiplierInfoWindow.CloseSound;
     public const string ComingSoonKey = "levels_coming_soon";
     public const float ComingSoonSeconds = 2f;
+
+    private static readonly PopupAnimation Animation = new() { FaderAlpha = 0.7f, EaseWhole = true };
 
     [SerializeField] private Button? closeButton;
     [SerializeField] private Button? missclickButton;
     [SerializeField] private Button? playButton;
     [SerializeField] private Transform? mainGroup;
     [SerializeField] private Image? fader;
-    private static readonly PopupAnimation Animation = new() { FaderAlpha = 0.7f, EaseWhole = true };
     private bool isClosing;
     private readonly object tweenTarget = new();
 
@@ -34,24 +36,19 @@ public class StarsInfoWindow : Window
 
     public Image? Fader { get => fader; set => fader = value; }
 
-    public bool IsClosing => isClosing;
-
     protected override void OnInitialized() => Animation.Prepare(Targets());
+
+    public bool IsClosing => isClosing;
 
     protected override void OnWindowOpened()
     {
         AudioService.Instance.PlaySound(OpenSound);
-        Show();
-        closeButton?.OnClick.AddListener(OnCloseClick);
-        missclickButton?.OnClick.AddListener(OnCloseClick);
         playButton?.OnClick.AddListener(OnPlayClick);
+        PopupButtons.Attach(OnCloseClick, closeButton, missclickButton);
+        Show();
     }
 
-    public void Show()
-    {
-        isClosing = false;
-        Animation.Show(Targets(), tweenTarget);
-    }
+    public void Show() => Animation.Show(Targets(), tweenTarget, ref isClosing);
 
     public void OnCloseClick() => Hide();
 
@@ -66,19 +63,12 @@ public class StarsInfoWindow : Window
     /// <summary>The current level has a level file that reads.</summary>
     public static bool HasLevels() => LevelFile.Exists(ProfileFields.Level.Value);
 
-    public void Hide()
-    {
-        if (isClosing) return;
-        AudioService.Instance.PlaySound(CloseSound);
-        isClosing = true;
-        Animation.Hide(Targets(), tweenTarget, Close);
-    }
+    public void Hide() => Animation.Hide(Targets(), tweenTarget, ref isClosing, CloseSound, Close);
 
     protected override void OnWindowClosed()
     {
         Tweens.Kill(tweenTarget);
-        closeButton?.OnClick.RemoveListener(OnCloseClick);
-        missclickButton?.OnClick.RemoveListener(OnCloseClick);
+        PopupButtons.Detach(OnCloseClick, closeButton, missclickButton);
         playButton?.OnClick.RemoveListener(OnPlayClick);
     }
 

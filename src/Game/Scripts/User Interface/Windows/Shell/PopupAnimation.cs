@@ -10,6 +10,7 @@ using Platform.Animation;
 using Platform.Interface;
 using Platform.Objects;
 using Platform.Tweens;
+using TalvenorEngine.Audio;
 
 namespace TalvenorEngine;
 
@@ -118,6 +119,22 @@ public sealed class PopupAnimation
         foreach (var group in targets.Fades.Concat(targets.FadesAfter)) Add(sequence, 0f, group.FadeTo(0f, MoveSeconds), HideEase);
         if (onComplete is not null) sequence.OnComplete(onComplete);
         return sequence;
+    }
+
+    /// <summary>Shows the parts and clears the window's closing flag.</summary>
+    public Sequence Show(PopupTargets targets, object tag, ref bool isClosing)
+    {
+        isClosing = false;
+        return Show(targets, tag);
+    }
+
+    /// <summary>Once per closing: plays the sound, sets the window's closing flag and hides, calling back at the end.</summary>
+    public void Hide(PopupTargets targets, object tag, ref bool isClosing, string? sound, Action onComplete)
+    {
+        if (isClosing) return;
+        if (sound is not null) AudioService.Instance.PlaySound(sound);
+        isClosing = true;
+        Hide(targets, tag, onComplete);
     }
 
     private Sequence Begin(object tag, Ease ease)

@@ -61,6 +61,7 @@ public sealed class PopupShell
         options ??= new PopupShellOptions();
         var root = WindowLayoutParts.Stretched(name, parent);
         root.GameObject.SetActive(false); // the window wakes (and hides itself) once every part is in place
+        root.GameObject.AddComponent<PopupShellRoot>();
         var windowGroup = options.WindowGroup ? root.GameObject.AddComponent<CanvasGroup>() : null;
 
         var faderRect = WindowLayoutParts.Stretched(FaderName, root);
@@ -113,12 +114,15 @@ public sealed class PopupShell
     /// <summary>The close button with its centre at an offset from its parent's centre.</summary>
     public Button AddCloseButton(Transform parent, Vector2 offset) => AddCloseButton(parent, new Vector2(0.5f, 0.5f), offset);
 
-    /// <summary>Adds the window component, lets the layout set its fields, and wakes the window (which hides itself).</summary>
+    /// <summary>
+    /// Adds the window component and lets the layout set its fields; a managed window is woken (it
+    /// hides itself and registers), an older pop-up stays hidden until it is displayed.
+    /// </summary>
     public T Finish<T>(Action<T> wire) where T : Component
     {
         var window = Root.GameObject.AddComponent<T>();
         wire(window);
-        Root.GameObject.SetActive(true);
+        if (window is Architecture.WindowManagment.Window) Root.GameObject.SetActive(true);
         return window;
     }
 }

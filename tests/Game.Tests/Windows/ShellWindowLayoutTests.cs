@@ -1,0 +1,146 @@
+using Architecture.WindowManagment;
+using Game.Tests.Support;
+using Platform.Interface;
+using Platform.Mathematics;
+using Platform.Objects;
+using TalvenorEngine;
+
+namespace Game.Tests.Windows;
+
+/// <summary>
+/// Every window built on the pop-up shell, in the map and in the level, opened and settled as the
+/// player sees it: its buttons stay inside the screen, clear of each other and of the text they do
+/// not carry themselves.
+/// </summary>
+public sealed class ShellWindowLayoutTests
+{
+    private static readonly string[] MapWindows =
+    [
+        LevelEntryWindowLayout.StartObjectName, StarsInfoWindowLayout.ObjectName, MultiplierInfoWindowLayout.ObjectName,
+        BoostersInfoWindowLayout.ObjectName, BuyBoosterWindowLayout.ObjectName, BubbleWindowLayout.ObjectName,
+    ];
+
+    private static readonly string[] LevelWindows =
+    [
+        ExitConfirmationWindowLayout.ObjectName, LevelEntryWindowLayout.ReplayObjectName, nameof(ComboInfoWindow),
+    ];
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheMapsPopupsKeepTheirButtonsClear(int betIndex)
+    {
+        using var game = new GameHost();
+        game.RunToMap();
+        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, 19);
+        Player.SetValueFieldWithName(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, 60000);
+        LevelBetController.Instance.SetBet(betIndex);
+        CheckEveryShellWindow(game, MapWindows);
+    }
+
+    [Fact]
+    public void TheLevelsPopupsKeepTheirButtonsClear()
+    {
+        using var t = new LevelFlowHost(19, TestLevel.Xml(6, new TestCard(-150, 100, CardValues.Five), new TestCard(150, 100, CardValues.Nine)));
+        CheckEveryShellWindow(t.Game, LevelWindows);
+    }
+
+    private static void CheckEveryShellWindow(GameHost game, string[] expected)
+    {
+        var roots = EngineObject.FindObjectsOfType<PopupShellRoot>(includeInactive: true).Select(r => r.GameObject).ToList();
+        Assert.Superset(expected.ToHashSet(), roots.Select(r => r.Name).ToHashSet());
+        var screen = new Rect(0, 0, game.World.ScreenWidth, game.World.ScreenHeight);
+        var faults = new List<string>();
+        foreach (var root in roots)
+        {
+            Open(root);
+            game.Host.RunSeconds(1.5f);
+            faults.AddRange(Faults(root, screen).Select(f => root.Name + ": " + f));
+            Close(root);
+            game.Host.RunSeconds(1f);
+        }
+        Assert.Empty(faults);
+    }
+
+    private static void Open(GameObject root)
+    {
+        switch (Window(root))
+        {
+            case BuyBoosterWindow buy:
+                buy.OpenWithBossterId(BoostersController.Instance!.Data[0].Id, null);
+                break;
+            case BubbleWindow bubble:
+                bubble.OpenWithArgs("A message on two lines of the bubble", 30f);
+                break;
+            case Window window:
+                window.Open();
+                break;
+            default:
+                root.GetComponent<BaseWindow>()!.Display();
+                break;
+        }
+    }
+
+    private static void Close(GameObject root)
+    {
+        if (Window(root) is { } window) window.Close();
+        else root.GetComponent<BaseWindow>()!.Disable();
+    }
+
+    private static Window? Window(GameObject root) => root.GetComponent<Window>();
+
+    private static IEnumerable<string> Faults(GameObject root, Rect screen)
+    {
+        var buttons = root.GetComponentsInChildren<Button>()
+            .Where(b => b.GameObject.Name != PopupShell.MissclickName && b.Interactable)
+            .ToList();
+        var labels = root.GetComponentsInChildren<Label>().Where(l => !string.IsNullOrWhiteSpace(l.Text)).ToList();
+        foreach (var button in buttons)
+        {
+            var box = Box(button.GameObject);
+            if (!Within(box, screen)) yield return $"{button.GameObject.Name} {box} leaves the screen {screen}";
+            foreach (var other in buttons)
+            {
+                if (ReferenceEquals(other, button) || Nested(button.Transform, other.Transform)) continue;
+                if (Overlap(box, Box(other.GameObject)) && string.CompareOrdinal(button.GameObject.Name, other.GameObject.Name) <= 0)
+                    yield return $"{button.GameObject.Name} overlaps {other.GameObject.Name}";
+            }
+            foreach (var label in labels)
+            {
+                if (Nested(button.Transform, label.Transform)) continue;
+                if (Overlap(box, TextBox(label))) yield return $"{button.GameObject.Name} covers the text \"{label.Text}\" of {label.GameObject.Name}";
+            }
+        }
+    }
+
+    private static Rect Box(GameObject go) => ((RectTransform)go.Transform).GetScreenRect();
+
+    private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 0.5f, Height: > 0.5f };
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.X >= outer.X && inner.XMax <= outer.XMax && inner.Y >= outer.Y && inner.YMax <= outer.YMax;
+
+    private static bool Nested(Transform a, Transform b) => IsUnder(a, b) || IsUnder(b, a);
+
+    private static bool IsUnder(Transform child, Transform ancestor)
+    {
+        for (var t = child.Parent; t is not null; t = t.Parent)
+            if (ReferenceEquals(t, ancestor)) return true;
+        return false;
+    }
+
+    /// <summary>The part of the label's rectangle its text takes, placed by its alignment.</summary>
+    private static Rect TextBox(Label label)
+    {
+        var rect = label.RectTransform.GetScreenRect();
+        var scale = label.RectTransform.Width > 0 ? rect.Width / label.RectTransform.Width : 1f;
+        var width = MathF.Min(label.TextSize.X * scale, rect.Width);
+        var height = MathF.Min(label.TextSize.Y * scale, rect.Height);
+        var name = label.Alignment.ToString();
+        var x = name.EndsWith("Left", StringComparison.Ordinal) ? rect.X
+            : name.EndsWith("Right", StringComparison.Ordinal) ? rect.XMax - width : rect.Center.X - width / 2;
+        var y = name.StartsWith("Upper", StringComparison.Ordinal) ? rect.YMax - height
+            : name.StartsWith("Lower", StringComparison.Ordinal) ? rect.Y : rect.Center.Y - height / 2;
+        return new Rect(x, y, width, height);
+    }
+}
