@@ -32,8 +32,8 @@ public sealed class ShellWindowLayoutTests
     {
         using var game = new GameHost();
         game.RunToMap();
-        Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, 19);
-        Player.SetValueFieldWithName(LevelProgressFields.Coins, LevelProgressFields.CurrenciesTag, 60000);
+        ProfileFields.Level.Value = 19;
+        ProfileFields.Coins.Value = 60000;
         LevelBetController.Instance.SetBet(betIndex);
         CheckEveryShellWindow(game, MapWindows);
     }
