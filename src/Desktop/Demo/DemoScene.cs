@@ -31,6 +31,7 @@ public static class DemoScene
         camera.Transform.Position = new Vector3(0, 0, -10);
         var view = camera.AddComponent<Camera>();
         view.OrthographicSize = 4.8f;
+        view.MinVisibleWidth = 5.4f;
         view.BackgroundColor = Color.FromBytes(12, 40, 24);
 
         var felt = new GameObject("Table Felt");

@@ -34,6 +34,7 @@ public static class ShowcaseScene
         camera.Transform.Position = new Vector3(0, 0, -10);
         var view = camera.AddComponent<Camera>();
         view.OrthographicSize = 4.8f;
+        view.MinVisibleWidth = 5.4f;
         var felt = new GameObject("Table Felt");
         var feltRenderer = felt.AddComponent<SpriteRenderer>();
         feltRenderer.Sprite = Resources.Load<Sprite>(CardArtCatalog.FeltPath);

@@ -1,7 +1,9 @@
 // An orthographic 2D camera. It looks from its transform's position toward +Z (rotation is
 // ignored) and shows OrthographicSize world units above and below its centre. Screen points
 // are pixels with (0,0) at the lower-left corner and Y up; viewport points run 0..1. The Z of
-// a screen or viewport point is the distance in front of the camera.
+// a screen or viewport point is the distance in front of the camera. A camera given a minimum
+// visible width shows more height on a screen too narrow for that width, so a portrait design
+// stays whole on any window shape.
 using System.Numerics;
 using Platform.Engine;
 using Platform.Mathematics;
@@ -17,6 +19,10 @@ public sealed class Camera : Behaviour
     /// <summary>Half the visible height in world units.</summary>
     [field: SerializeField]
     public float OrthographicSize { get; set; } = 5f;
+
+    /// <summary>World units that always fit across the view (0: none); on a narrower screen the view grows taller.</summary>
+    [field: SerializeField]
+    public float MinVisibleWidth { get; set; }
 
     /// <summary>The colour the world is cleared to before sprites are drawn.</summary>
     [field: SerializeField]
@@ -95,7 +101,14 @@ public sealed class Camera : Behaviour
         registry = null;
     }
 
-    private float SafeSize => OrthographicSize > 1e-6f ? OrthographicSize : 1e-6f;
+    private float SafeSize
+    {
+        get
+        {
+            var size = OrthographicSize > 1e-6f ? OrthographicSize : 1e-6f;
+            return MinVisibleWidth > 0 ? MathF.Max(size, MinVisibleWidth / (2f * Aspect)) : size;
+        }
+    }
 
     private static float ScreenWidth => Math.Max(1, Screen.Width);
 

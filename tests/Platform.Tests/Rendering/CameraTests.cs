@@ -98,4 +98,21 @@ public sealed class CameraTests : IDisposable
     {
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
     }
+
+    [Theory]
+    [InlineData(800, 600, 4.8f)]
+    [InlineData(540, 960, 4.8f)]
+    [InlineData(360, 1000, 7.5f)]
+    public void AMinimumWidthStaysWholeOnANarrowScreen(int width, int height, float halfHeight)
+    {
+        host.World.ScreenWidth = width;
+        host.World.ScreenHeight = height;
+        var camera = MakeCamera("cam", position: new Vector3(0, 0, -10), size: 4.8f);
+        camera.MinVisibleWidth = 5.4f;
+        var view = camera.VisibleWorldRect;
+        Assert.Equal(2 * halfHeight, view.Height, 3);
+        Assert.True(view.Width >= 5.4f - 1e-4f, $"only {view.Width} units across");
+        Assert.True(camera.WorldToScreenPoint(new Vector3(-2.7f, -4.8f, 0)).X >= -0.01f);
+        Assert.True(camera.WorldToScreenPoint(new Vector3(2.7f, 4.8f, 0)).Y <= height + 0.01f);
+    }
 }

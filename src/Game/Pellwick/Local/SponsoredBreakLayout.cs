@@ -25,7 +25,7 @@ public static class SponsoredBreakLayout
         var canvas = root.GameObject.AddComponent<Canvas>();
         canvas.SortingOrder = SortingOrder;
 
-        WindowLayoutParts.PlainImage(WindowLayoutParts.Stretched("Dim", root), Color.Black.WithAlpha(0.8f), raycastTarget: true);
+        WindowLayoutParts.PlainImage(WindowLayoutParts.ScreenStretched("Dim", root), Color.Black.WithAlpha(0.8f), raycastTarget: true);
 
         var panel = WindowLayoutParts.Rect("Panel", root, new Vector2(860, 640), Vector2.Zero);
         WindowLayoutParts.SlicedImage(panel, CardArtCatalog.PanelPath(1));

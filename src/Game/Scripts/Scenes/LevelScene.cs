@@ -26,6 +26,9 @@ public static class LevelScene
 {
     public const float CameraSize = 4.8f;
 
+    /// <summary>The table's width in world units: it stays whole across a window narrower than the table.</summary>
+    public const float CameraWidth = CardArtCatalog.TableWidth * TableScale;
+
     /// <summary>World units per table unit: the camera shows 9.6 units over the table's 960.</summary>
     public const float TableScale = 0.01f;
 
@@ -51,6 +54,7 @@ public static class LevelScene
         camera.Transform.Position = new Vector3(0, 0, -10);
         var view = camera.AddComponent<Camera>();
         view.OrthographicSize = CameraSize;
+        view.MinVisibleWidth = CameraWidth;
         view.BackgroundColor = Color.FromBytes(12, 40, 24);
 
         var felt = new GameObject("Table Felt");

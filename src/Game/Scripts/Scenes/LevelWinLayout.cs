@@ -86,7 +86,7 @@ public static class LevelWinLayout
         var root = WindowLayoutParts.Stretched(WindowName, canvas);
         root.GameObject.SetActive(false);
 
-        var faderRect = WindowLayoutParts.Stretched("Fader", root);
+        var faderRect = WindowLayoutParts.ScreenStretched("Fader", root);
         var fader = faderRect.GameObject.AddComponent<CanvasGroup>();
         WindowLayoutParts.PlainImage(faderRect, WindowLayoutParts.FaderColor with { A = 0.6f }, raycastTarget: false);
 
@@ -115,7 +115,7 @@ public static class LevelWinLayout
         var left = Character(charactersRect, "Left Character", CharacterArt.LornaPath);
         var right = Character(charactersRect, "Right Character", CharacterArt.BertilPath);
 
-        var catcherRect = WindowLayoutParts.Stretched("Tap Button", root);
+        var catcherRect = WindowLayoutParts.ScreenStretched("Tap Button", root);
         var catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
         catcher.Transition = SelectableTransition.None;
 

@@ -49,7 +49,7 @@ public static class LoaderWindowsLayout
     {
         var root = WindowLayoutParts.Stretched("EntryLoaderWindow", parent);
 
-        var backgroundRect = WindowLayoutParts.Stretched("Background", root);
+        var backgroundRect = WindowLayoutParts.ScreenStretched("Background", root);
         var background = backgroundRect.GameObject.AddComponent<CanvasGroup>();
         WindowLayoutParts.PlainImage(backgroundRect, Backdrop, raycastTarget: true);
 
@@ -88,7 +88,7 @@ public static class LoaderWindowsLayout
     private static ContextLoaderWindow BuildContextLoader(Transform parent)
     {
         var root = WindowLayoutParts.Stretched("ContextLoaderWindow", parent);
-        var groupRect = WindowLayoutParts.Stretched("Main Group", root);
+        var groupRect = WindowLayoutParts.ScreenStretched("Main Group", root);
         var group = groupRect.GameObject.AddComponent<CanvasGroup>();
         WindowLayoutParts.PlainImage(groupRect, Veil, raycastTarget: true);
         var window = root.GameObject.AddComponent<ContextLoaderWindow>();

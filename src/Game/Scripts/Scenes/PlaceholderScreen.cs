@@ -22,6 +22,7 @@ internal static class PlaceholderScreen
         camera.Transform.Position = new Vector3(0, 0, -10);
         var view = camera.AddComponent<Camera>();
         view.OrthographicSize = CameraSize;
+        view.MinVisibleWidth = LevelScene.CameraWidth;
         view.BackgroundColor = Color.FromBytes(12, 40, 24);
 
         var felt = new GameObject("Table Felt");

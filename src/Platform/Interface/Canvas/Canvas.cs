@@ -1,6 +1,9 @@
-// A screen-space interface surface. A root canvas covers the screen: its rectangle is the
-// screen size divided by the scale factor, which follows the reference resolution (portrait
-// 1080x1920 by default) and the width/height match. Canvases draw after the world's sprites,
+// A screen-space interface surface. By default a root canvas keeps its reference area (portrait
+// 1080x1920) whole and centred at any window shape: the scale fits that area inside the screen
+// and the root rectangle is the reference area, so what is laid out against its edges stays on
+// screen; elements marked `ScreenFill` reach past it to the screen's edges. With the reference
+// area not kept, the root rectangle is the whole screen, scaled by the width/height match.
+// Canvases draw after the world's sprites,
 // in order of SortingOrder (ties: the one enabled first draws first). A canvas nested in
 // another is part of its parent's drawing unless it overrides sorting.
 using System.Numerics;
@@ -16,6 +19,7 @@ public sealed class Canvas : Behaviour
     [SerializeField] private bool overrideSorting;
     [SerializeField] private Vector2 referenceResolution = new(1080, 1920);
     [SerializeField] private float matchWidthOrHeight = 0.5f;
+    [SerializeField] private bool keepReferenceArea = true;
 
     /// <summary>Higher orders draw on top and are hit first.</summary>
     public int SortingOrder
@@ -44,6 +48,13 @@ public sealed class Canvas : Behaviour
         set { matchWidthOrHeight = Math.Clamp(value, 0f, 1f); RefreshRootRect(); }
     }
 
+    /// <summary>The reference area stays whole and centred (the default); off, the root covers the screen by the match.</summary>
+    public bool KeepReferenceArea
+    {
+        get => keepReferenceArea;
+        set { keepReferenceArea = value; RefreshRootRect(); }
+    }
+
     /// <summary>Screen pixels per canvas unit (the root canvas's, for a nested one).</summary>
     public float ScaleFactor
     {
@@ -51,7 +62,9 @@ public sealed class Canvas : Behaviour
         {
             var root = RootCanvas;
             if (root != this) return root.ScaleFactor;
-            return CanvasScaling.ScaleFactor(ScreenSize, referenceResolution, matchWidthOrHeight);
+            return keepReferenceArea
+                ? CanvasScaling.FitFactor(ScreenSize, referenceResolution)
+                : CanvasScaling.ScaleFactor(ScreenSize, referenceResolution, matchWidthOrHeight);
         }
     }
 
@@ -92,7 +105,20 @@ public sealed class Canvas : Behaviour
 
     internal static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
 
-    internal Vector2 RootSize => ScreenSize / ScaleFactor;
+    internal Vector2 RootSize => keepReferenceArea && referenceResolution.X > 0 && referenceResolution.Y > 0
+        ? referenceResolution
+        : ScreenSize / ScaleFactor;
+
+    /// <summary>How far the screen reaches past the root rectangle on each side, in canvas units (the root canvas's).</summary>
+    public Vector2 Bleed
+    {
+        get
+        {
+            var root = RootCanvas;
+            if (root != this) return root.Bleed;
+            return Vector2.Max(Vector2.Zero, (ScreenSize / ScaleFactor - RootSize) / 2);
+        }
+    }
 
     internal Vector2 RootCentre => ScreenSize / 2;
 

@@ -109,10 +109,27 @@ public class RectTransform : Transform
         }
     }
 
+    /// <summary>Set by a <see cref="ScreenFill"/> on this object: the rectangle reaches past the root's area to the screen's edges.</summary>
+    internal bool FillsScreen { get; set; }
+
     internal Rect RectFor(Vector2 parentSize)
     {
         var size = SizeFor(parentSize);
-        return new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+        var rect = new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+        if (!FillsScreen) return rect;
+        var bleed = RootCanvasAbove()?.Bleed ?? Vector2.Zero;
+        return new Rect(rect.X - bleed.X, rect.Y - bleed.Y, rect.Width + 2 * bleed.X, rect.Height + 2 * bleed.Y);
+    }
+
+    private Canvas? RootCanvasAbove()
+    {
+        Canvas? root = null;
+        for (Transform? t = this; t is not null; t = t.Parent)
+        {
+            var c = t.GameObject.GetComponent<Canvas>();
+            if (c is not null && c.Enabled) root = c;
+        }
+        return root;
     }
 
     internal Vector2 SizeFor(Vector2 parentSize)

@@ -25,6 +25,14 @@ internal static class WindowLayoutParts
         return rect;
     }
 
+    /// <summary>A stretched rectangle that reaches on past the design area to the screen's edges (faders, backdrops, tap catchers).</summary>
+    public static RectTransform ScreenStretched(string name, Transform parent)
+    {
+        var rect = Stretched(name, parent);
+        rect.GameObject.AddComponent<ScreenFill>();
+        return rect;
+    }
+
     /// <summary>A rectangle of the given size, its centre at the offset from the parent's centre.</summary>
     public static RectTransform Rect(string name, Transform parent, Vector2 size, Vector2 position)
     {

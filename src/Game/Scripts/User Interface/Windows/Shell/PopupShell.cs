@@ -64,13 +64,13 @@ public sealed class PopupShell
         root.GameObject.AddComponent<PopupShellRoot>();
         var windowGroup = options.WindowGroup ? root.GameObject.AddComponent<CanvasGroup>() : null;
 
-        var faderRect = WindowLayoutParts.Stretched(FaderName, root);
+        var faderRect = WindowLayoutParts.ScreenStretched(FaderName, root);
         var faderGroup = options.FaderGroup ? faderRect.GameObject.AddComponent<CanvasGroup>() : null;
         var fader = WindowLayoutParts.PlainImage(faderRect, options.FaderColor, raycastTarget: options.FaderBlocksTaps);
         Button? catcher = null;
         if (!options.FaderBlocksTaps)
         {
-            var catcherRect = WindowLayoutParts.Stretched(MissclickName, root);
+            var catcherRect = WindowLayoutParts.ScreenStretched(MissclickName, root);
             catcher = WindowLayoutParts.Button(catcherRect, WindowLayoutParts.PlainImage(catcherRect, Color.Clear, raycastTarget: true));
             catcher.Transition = SelectableTransition.None;
         }
