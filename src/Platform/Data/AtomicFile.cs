@@ -3,6 +3,8 @@
 // the process, and the temporary file is renamed over the target. The flush stops short of a
 // disk sync: the game saves on every card it collects, a sync costs more than the rest of the
 // frame's work, and file systems order a rename-over after the renamed file's data anyway.
+// A process killed between the two steps leaves its temporary file behind; the owner of a file
+// removes those at start, before its first write (RemoveStaleTemporaries).
 using System.Text;
 
 namespace Platform.Data;
@@ -20,7 +22,7 @@ public static class AtomicFile
         var target = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(target) ?? throw new ArgumentException("The path names no file.", nameof(path));
         Directory.CreateDirectory(folder);
-        var temp = Path.Combine(folder, "." + Path.GetFileName(target) + "." + Guid.NewGuid().ToString("N") + ".tmp");
+        var temp = Path.Combine(folder, TemporaryPrefix(target) + Guid.NewGuid().ToString("N") + TemporarySuffix);
         try
         {
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
@@ -38,4 +40,44 @@ public static class AtomicFile
             throw;
         }
     }
+
+    /// <summary>
+    /// Deletes the temporary files that writes of this file left behind (a process killed
+    /// mid-write); gives how many went. Call it at start, before the file's first write.
+    /// A file that can't be deleted is left for the next start.
+    /// </summary>
+    public static int RemoveStaleTemporaries(string path)
+    {
+        var target = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(target);
+        if (folder is null || !Directory.Exists(folder)) return 0;
+        var removed = 0;
+        string[] stale;
+        try
+        {
+            stale = Directory.GetFiles(folder, TemporaryPrefix(target) + "*" + TemporarySuffix);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+        foreach (var file in stale)
+        {
+            var guidPart = Path.GetFileName(file)[TemporaryPrefix(target).Length..^TemporarySuffix.Length];
+            if (!Guid.TryParseExact(guidPart, "N", out _)) continue;
+            try
+            {
+                File.Delete(file);
+                removed++;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+            }
+        }
+        return removed;
+    }
+
+    private const string TemporarySuffix = ".tmp";
+
+    private static string TemporaryPrefix(string target) => "." + Path.GetFileName(target) + ".";
 }

@@ -143,6 +143,7 @@ public sealed class PreferenceStore : IEngineSystem
     {
         if (loaded) return;
         loaded = true;
+        AtomicFile.RemoveStaleTemporaries(FilePath);
         if (!File.Exists(FilePath)) return;
         try
         {
@@ -173,16 +174,7 @@ public sealed class PreferenceStore : IEngineSystem
     private void MoveAside()
     {
         var stamp = GameClock.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-        var aside = FilePath + ".unreadable-" + stamp;
-        for (var n = 2; File.Exists(aside); n++) aside = FilePath + ".unreadable-" + stamp + "-" + n;
-        try
-        {
-            File.Move(FilePath, aside);
+        if (FileAside.Keep(FilePath, copy: false, stamp, "preferences") is { } aside)
             Log.Warning($"The unreadable preferences were moved to {aside}.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not move the unreadable preferences aside: {e.Message}");
-        }
     }
 }

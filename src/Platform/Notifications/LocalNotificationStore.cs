@@ -1,7 +1,8 @@
 // The platform's local notifications, kept in "notifications.json" in the writable data
 // directory: channels, pending notifications and cancel-all. Every change rewrites the file
-// atomically. A file that does not read is logged and treated as empty; a failed write is
-// logged and the game goes on. Nothing is shown by the desktop itself.
+// atomically. A file that does not read, or holds a null list or entry, is logged, kept aside
+// and treated as empty; a failed write is logged and the game goes on. Nothing is shown by the desktop itself.
+using System.Globalization;
 using Platform.Data;
 using Platform.Diagnostics;
 using Platform.Engine;
@@ -75,16 +76,35 @@ public sealed class LocalNotificationStore
 
     private static NotificationStoreFile Read(string? path)
     {
-        if (path is null || !File.Exists(path)) return new NotificationStoreFile();
+        if (path is null) return new NotificationStoreFile();
+        AtomicFile.RemoveStaleTemporaries(path);
+        if (!File.Exists(path)) return new NotificationStoreFile();
+        string problem;
         try
         {
-            return GameJson.Deserialize<NotificationStoreFile>(File.ReadAllText(path), path) ?? new NotificationStoreFile();
+            var file = GameJson.Deserialize<NotificationStoreFile>(File.ReadAllText(path), path);
+            var found = file is null ? "the file holds no store" : Problem(file);
+            if (found is null) return file!;
+            problem = found;
         }
         catch (Exception e) when (e is DataFileException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Local notifications could not be read from {path}; starting with none: {e.Message}");
-            return new NotificationStoreFile();
+            problem = e.Message;
         }
+        var aside = FileAside.Keep(path, copy: false, GameClock.UtcNow.ToString("yyyyMMddTHHmmssZ", CultureInfo.InvariantCulture), "local notifications");
+        Log.Warning($"Local notifications could not be read from {path} ({problem}); starting with none"
+            + (aside is null ? "." : $", the file was kept as {aside}."));
+        return new NotificationStoreFile();
+    }
+
+    /// <summary>What makes a read store unusable (a list or an entry that is null, a channel without an id); null when it is sound.</summary>
+    private static string? Problem(NotificationStoreFile file)
+    {
+        if (file.Channels is null) return "the channel list is null";
+        if (file.Pending is null) return "the pending list is null";
+        if (file.Channels.Any(c => c is null || c.Id is null)) return "a channel is null or has no id";
+        if (file.Pending.Any(n => n is null || n.ChannelId is null)) return "a pending notification is null or has no channel";
+        return null;
     }
 
     private void Save()

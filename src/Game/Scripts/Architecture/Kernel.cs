@@ -36,6 +36,9 @@ public class Kernel : MonoSingleton<Kernel>
     /// <summary>Levels 1 to 75 by difficulty; a level that is not listed counts as not hard.</summary>
     public Dictionary<int, LevelDifficult> LevelDifficulties { get; } = new();
 
+    /// <summary>True once the kernel has started and forwards error log messages.</summary>
+    public bool ForwardsErrors => subscribed;
+
     protected override void Start()
     {
         if (subscribed) return;

@@ -2,6 +2,7 @@
 // write it. Start-up reads the template, merges the saved file into it by name and tag and,
 // when there is no file, writes the template as the file. Every change through Player writes
 // the whole file at once, unless saves are locked while a tutorial runs.
+using Newtonsoft.Json.Linq;
 using Platform.Analytics;
 using Platform.Data;
 using Platform.Diagnostics;
@@ -57,9 +58,35 @@ public class Player : Behaviour
     {
         Initialized = true;
         var player = Instance ?? throw new InvalidOperationException("There is no player to initialise.");
-        player.data = ReadTemplate(player.template);
-        if (ProfileFile.Exists) LoadData(null, null);
-        else SaveData(null, null);
+        try
+        {
+            player.data = ReadTemplate(player.template);
+        }
+        catch (Exception e)
+        {
+            // Without a template there is nothing to merge into; with no profile in memory nothing is
+            // saved either, so the player's file stays as it is for the next start.
+            player.data = null;
+            Log.Exception(e);
+            ReportError("The profile template can't be read, so the game runs without a profile: " + e.Message);
+            return;
+        }
+        ProfileFile.RemoveStaleTemporaries();
+        if (!ProfileFile.Exists)
+        {
+            SaveData(null, null);
+            return;
+        }
+        try
+        {
+            LoadData(null, null);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            var aside = ProfileFile.KeepAside(copy: true);
+            ReportError($"The saved profile was not loaded whole ({e.Message}); a copy was kept as {aside}.");
+        }
     }
 
     /// <summary>Initialises the profile, then fires the callback event when there is one.</summary>
@@ -97,10 +124,14 @@ public class Player : Behaviour
         foreach (var savedField in saved)
         {
             var target = profile.GetFieldWithName(savedField.name, savedField.tag);
-            if (target is null) continue;
+            if (target is null)
+            {
+                problems.Add($"field \"{savedField.name}\" ({savedField.tag}) matches no field of the profile");
+                continue;
+            }
             if (!ProfileValueKinds.Fits(target.value, savedField.value))
             {
-                problems.Add($"field \"{savedField.name}\" ({savedField.tag}) holds a value of an unexpected kind");
+                problems.Add($"field \"{savedField.name}\" ({savedField.tag}) holds a value it can't be read as ({Describe(savedField.value)}); it keeps its template value");
                 continue;
             }
             target.SetValue(savedField.value);
@@ -113,6 +144,15 @@ public class Player : Behaviour
         }
         loadedSuccessfully?.Invoke();
     }
+
+    private static string Describe(object? value) => value switch
+    {
+        null => "nothing",
+        string text => "the text \"" + (text.Length > 40 ? text[..40] + "..." : text) + "\"",
+        IFormattable number => number.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        JToken token => "a JSON " + token.Type.ToString().ToLowerInvariant(),
+        _ => value.GetType().Name,
+    };
 
     public static void SaveData(Action? savedSuccessfully, Action? savedFail)
     {

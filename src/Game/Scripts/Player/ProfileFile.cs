@@ -2,6 +2,7 @@
 // (a temporary file beside it, flushed, then renamed over it), so a crash mid-write never
 // leaves a broken profile. A saved file that can't be read whole is kept aside as
 // "Data.unreadable-<UTC time>" so that the next save can never destroy the player's progress.
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Platform.Data;
@@ -17,7 +18,20 @@ internal static class ProfileFile
 
     public static bool Exists => File.Exists(Path);
 
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    private static readonly UTF8Encoding LenientUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
+
+    private static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
+
     private static readonly JsonSerializer ValueSerializer = JsonSerializer.Create(GameJson.CreateSettings());
+
+    /// <summary>Deletes what killed writes of the profile left behind, and logs how many there were.</summary>
+    public static void RemoveStaleTemporaries()
+    {
+        var removed = AtomicFile.RemoveStaleTemporaries(Path);
+        if (removed > 0) Platform.Diagnostics.Log.Info($"Removed {removed} unfinished profile write(s) left by an earlier run.");
+    }
 
     public static void Write(PlayerData data)
     {
@@ -83,7 +97,7 @@ internal static class ProfileFile
     /// </summary>
     public static List<Field> ReadSavedFields(List<string> problems)
     {
-        var text = File.ReadAllText(Path);
+        var text = ReadText(File.ReadAllBytes(Path), problems);
         var root = GameJson.Parse(text, Path);
         if (root is not JObject obj || obj["Fields"] is not JArray array)
             throw new DataFileException(Path, 1, 1, "The profile has no \"Fields\" list.");
@@ -95,10 +109,15 @@ internal static class ProfileFile
                 problems.Add($"line {((IJsonLineInfo)item).LineNumber}: not a field");
                 continue;
             }
+            if (entry["Tag"] is not JValue { Type: JTokenType.String } tagToken)
+            {
+                problems.Add($"line {((IJsonLineInfo)item).LineNumber}: field \"{(string)nameToken!}\" has no tag");
+                continue;
+            }
             var field = new Field
             {
                 Name = (string)nameToken!,
-                Tag = entry["Tag"] is JValue { Type: JTokenType.String } tagToken ? (string)tagToken! : string.Empty,
+                Tag = (string)tagToken!,
             };
             field.value = entry["Value"] switch
             {
@@ -111,24 +130,27 @@ internal static class ProfileFile
         return result;
     }
 
-    /// <summary>Moves (or, when part of it was used, copies) the saved file aside; returns the new path.</summary>
-    public static string? KeepAside(bool copy)
+    /// <summary>
+    /// The file's text. Bytes that are not UTF-8 are read as replacement characters, and the
+    /// problem is noted, so that the rest of the profile still loads and the original is kept.
+    /// </summary>
+    private static string ReadText(byte[] bytes, List<string> problems)
     {
+        var start = bytes.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0;
         try
         {
-            var target = Path + ".unreadable-" + GameClock.UtcNow.ToString("yyyyMMddTHHmmssZ");
-            var n = 1;
-            while (File.Exists(target)) target = Path + ".unreadable-" + GameClock.UtcNow.ToString("yyyyMMddTHHmmssZ") + "-" + n++;
-            if (copy) File.Copy(Path, target);
-            else File.Move(Path, target);
-            return target;
+            return StrictUtf8.GetString(bytes, start, bytes.Length - start);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (DecoderFallbackException e)
         {
-            Platform.Diagnostics.Log.Error($"The unreadable profile couldn't be kept aside: {e.Message}");
-            return null;
+            problems.Add($"byte {e.Index + start} and maybe others are not UTF-8 and were replaced");
+            return LenientUtf8.GetString(bytes, start, bytes.Length - start);
         }
     }
+
+    /// <summary>Moves (or, when part of it was used, copies) the saved file aside; returns the new path.</summary>
+    public static string? KeepAside(bool copy) =>
+        FileAside.Keep(Path, copy, GameClock.UtcNow.ToString("yyyyMMddTHHmmssZ", System.Globalization.CultureInfo.InvariantCulture), "profile");
 
     public static void Delete()
     {
