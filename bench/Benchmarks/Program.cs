@@ -13,6 +13,8 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["deal"] = ("headless: deal the largest packaged level onto the real level scene (Gameplay.LoadLevel), median of 200", DealBenchmark.Run),
     ["collect"] = ("headless: one collection with the undo snapshot, the coin streak and the combo on the real level scene, and its undo, medians of 300", CollectBenchmark.Run),
     ["win"] = ("a won level's celebration and win window in the window under $DISPLAY: the worst frame's update and draw", WinBenchmark.Run),
+    ["footprint"] = ("the game beside an empty Raylib-cs window under $DISPLAY: CPU and memory on the map, on a dealt level and with cards moving, and start-up", Benchmarks.Footprint.FootprintBenchmark.Run),
+    ["empty-window"] = ("an empty Raylib-cs window presenting 60 frames a second until its input closes (the footprint's floor)", Benchmarks.Footprint.EmptyWindow.Run),
     ["levelbot"] = ("full greedy bot plays of every packaged level (deal and play), plays a second", LevelBotBenchmark.Run),
 };
 

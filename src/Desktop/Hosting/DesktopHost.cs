@@ -33,6 +33,7 @@ public sealed class DesktopHost : IDisposable
     private TextureWarmer? warmer;
     private bool windowOpen;
     private bool mapReported;
+    private bool mapReadyReported;
     private CardReport? cardReport;
     private WinBench? winBench;
 
@@ -172,6 +173,11 @@ public sealed class DesktopHost : IDisposable
                 mapReported = true;
                 ReportMapFrame();
             }
+            if (mapReported && !mapReadyReported && IsEntryLoaderGone())
+            {
+                mapReadyReported = true;
+                ReportMapReady();
+            }
             if (options.ExitAfterSeconds is { } limit && w.Time.UnscaledTime >= limit) break;
         }
     }
@@ -192,6 +198,17 @@ public sealed class DesktopHost : IDisposable
     // The kernel exists from the middle of the start-up on and names the map once its entry load is done.
     private static bool IsMapCurrent() =>
         Kernel.Exists && Kernel.Instance is { } kernel && kernel.CurrentContext == TalvenorEngine.Scenes.MAP;
+
+    // The map takes input once the entry loader has slid away and gone.
+    private static bool IsEntryLoaderGone() =>
+        TalvenorEngine.ScenesController.Instance is not { EntryLoader: { } loader } || !loader.GameObject.ActiveSelf;
+
+    private static void ReportMapReady()
+    {
+        var sinceProcess = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        Console.Error.WriteLine($"map-ready-ms={sinceProcess:0}");
+        Log.Info($"The map took input {sinceProcess:0} ms after the process started.");
+    }
 
     private static void ReportMapFrame()
     {

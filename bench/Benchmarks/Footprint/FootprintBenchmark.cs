@@ -1,0 +1,145 @@
+// What the game costs a player's machine, beside the floor of its own stack: an empty Raylib-cs
+// window of this benchmark (EmptyWindow) runs next to the game in the same run under $DISPLAY,
+// and both are measured over the same 5 s. For the map at rest, a dealt level at rest and a
+// level while its cards are moving (the deck tapped through xdotool every 0.3 s) it prints the
+// CPU share of one core, the resident memory and the ratio of each to the empty window's; then
+// the start-up to the interactive map against the empty window's first frame plus the loader's
+// show and hide (0.3 s each) and 0.2 s.
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Benchmarks.Footprint;
+
+public static partial class FootprintBenchmark
+{
+    private const int Level = 8;
+    private static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan TapEvery = TimeSpan.FromMilliseconds(300);
+    private const double RestCpuTarget = 5;
+    private const double MovingCpuRatioTarget = 2;
+    private const double MemoryRatioTarget = 1.3;
+    private const double StartupAllowanceMs = 300 + 300 + 200;
+    private const int Launches = 3;
+
+    public static int Run()
+    {
+        if (!DesktopLauncher.HasDisplay(out var message))
+        {
+            Console.Error.WriteLine(message);
+            return 1;
+        }
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        try
+        {
+            MeasureMap();
+            MeasureLevel();
+            MeasureStartup();
+            return 0;
+        }
+        catch (Exception e) when (e is TimeoutException or InvalidOperationException or IOException or FormatException)
+        {
+            Console.Error.WriteLine($"footprint: {e.Message}");
+            return 1;
+        }
+    }
+
+    private static void MeasureMap()
+    {
+        using var empty = WatchedProcess.EmptyWindow();
+        using var game = WatchedProcess.Game();
+        empty.WaitFor("first-frame-ms=", Patience);
+        game.WaitFor("map-frame-ms=", Patience);
+        Thread.Sleep(Settle);
+        Print("map-at-rest", Sample(game, empty), restTarget: true);
+    }
+
+    private static void MeasureLevel()
+    {
+        using var empty = WatchedProcess.EmptyWindow();
+        using var game = WatchedProcess.Game("--level", Level.ToString(CultureInfo.InvariantCulture), "--debug-cards");
+        empty.WaitFor("first-frame-ms=", Patience);
+        var table = game.WaitFor("table level=", Patience);
+        Thread.Sleep(Settle);
+        Print("level-at-rest", Sample(game, empty), restTarget: true);
+
+        var deck = DeckPlace().Match(table);
+        if (!deck.Success) throw new FormatException($"No deck place in '{table}'.");
+        var window = Xdotool("search", "--sync", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
+        using var stop = new CancellationTokenSource();
+        var tapper = new Thread(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                Xdotool("mousemove", "--window", window, deck.Groups[1].Value, deck.Groups[2].Value, "click", "1");
+                stop.Token.WaitHandle.WaitOne(TapEvery);
+            }
+        }) { IsBackground = true };
+        tapper.Start();
+        Thread.Sleep(TapEvery * 2);
+        var moving = Sample(game, empty);
+        stop.Cancel();
+        tapper.Join();
+        Print("cards-moving", moving, restTarget: false);
+    }
+
+    private static void MeasureStartup()
+    {
+        var emptyTimes = new List<double>();
+        var gameTimes = new List<double>();
+        for (var i = 0; i < Launches; i++)
+        {
+            using (var empty = WatchedProcess.EmptyWindow()) emptyTimes.Add(empty.WaitForFigure("first-frame-ms", Patience));
+            using (var game = WatchedProcess.Game()) gameTimes.Add(game.WaitForFigure("map-ready-ms", Patience));
+        }
+        var floor = Statistics.Median(emptyTimes);
+        var took = Statistics.Median(gameTimes);
+        var budget = floor + StartupAllowanceMs;
+        Console.WriteLine(
+            $"footprint startup: {took:0} ms to the interactive map, {took / floor:0.00}x the empty window's first frame ({floor:0} ms); " +
+            $"budget {budget:0} ms (empty + 800 ms): {(took <= budget ? "met" : "missed")} " +
+            $"(medians of {Launches}; game {string.Join(", ", gameTimes.Select(t => t.ToString("0", CultureInfo.InvariantCulture)))}; " +
+            $"empty {string.Join(", ", emptyTimes.Select(t => t.ToString("0", CultureInfo.InvariantCulture)))})");
+    }
+
+    private static Figures Sample(WatchedProcess game, WatchedProcess empty)
+    {
+        var game0 = ProcessMeter.CpuSeconds(game.Id);
+        var empty0 = ProcessMeter.CpuSeconds(empty.Id);
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Thread.Sleep(Span);
+        var seconds = watch.Elapsed.TotalSeconds;
+        var gameCpu = (ProcessMeter.CpuSeconds(game.Id) - game0) / seconds * 100;
+        var emptyCpu = (ProcessMeter.CpuSeconds(empty.Id) - empty0) / seconds * 100;
+        return new Figures(gameCpu, emptyCpu, ProcessMeter.ResidentMegabytes(game.Id), ProcessMeter.ResidentMegabytes(empty.Id));
+    }
+
+    private static void Print(string what, Figures f, bool restTarget)
+    {
+        var cpuRatio = f.GameCpu / Math.Max(0.01, f.EmptyCpu);
+        var memoryRatio = f.GameMb / f.EmptyMb;
+        var cpuTarget = restTarget
+            ? $"target at most {RestCpuTarget:0}%: {(f.GameCpu <= RestCpuTarget ? "met" : "missed")}"
+            : $"target at most {MovingCpuRatioTarget:0}x: {(cpuRatio <= MovingCpuRatioTarget ? "met" : "missed")}";
+        Console.WriteLine(
+            $"footprint {what}: cpu {f.GameCpu:0.0}% of one core, {cpuRatio:0.00}x the empty window's {f.EmptyCpu:0.0}% ({cpuTarget}); " +
+            $"rss {f.GameMb:0} MB, {memoryRatio:0.00}x the empty window's {f.EmptyMb:0} MB " +
+            $"(target at most {MemoryRatioTarget:0.0}x: {(memoryRatio <= MemoryRatioTarget ? "met" : "missed")})");
+    }
+
+    private static string Xdotool(params string[] arguments)
+    {
+        var info = new System.Diagnostics.ProcessStartInfo("xdotool") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var a in arguments) info.ArgumentList.Add(a);
+        using var process = System.Diagnostics.Process.Start(info) ?? throw new InvalidOperationException("xdotool could not be started.");
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
+    }
+
+    [GeneratedRegex(@" deck=(\d+),(\d+) ")]
+    private static partial Regex DeckPlace();
+
+    private readonly record struct Figures(double GameCpu, double EmptyCpu, double GameMb, double EmptyMb);
+}
