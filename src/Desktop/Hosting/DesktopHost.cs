@@ -11,6 +11,7 @@ using Desktop.Rendering;
 using Platform.Audio;
 using Platform.Diagnostics;
 using Platform.Engine;
+using Platform.Hosting;
 using Platform.Input;
 using Platform.Rendering;
 using Platform.Resources;
@@ -135,19 +136,37 @@ public sealed class DesktopHost : IDisposable
         return true;
     }
 
+    // Frames on demand: once the world is at rest the loop stops stepping and drawing and only
+    // polls the window (input, size, focus) and feeds the audio streams every frame's worth of time,
+    // until the pacer asks for a frame. The benchmarks time every frame and keep the full rate.
     private void Loop(World w, DesktopGraphics g, FrameClock clock, InputQueue inputQueue)
     {
+        var pacer = new FramePacer(w, inputQueue);
+        var onDemand = meter is null && winBench is null;
+        var slice = TimeSpan.FromSeconds(1.0 / Math.Max(1, options.TargetFps));
+        var sinceFrame = Stopwatch.StartNew();
+        var window = new WindowWatch();
         var firstFrame = true;
+        var rested = false;
         while (!Raylib.WindowShouldClose())
         {
             meter?.BeginFrame();
             winBench?.BeginFrame();
             if (!firstFrame)
             {
-                SyncScreenSize(w);
+                var asks = SyncScreenSize(w) | window.Changed();
                 input.Poll(inputQueue, w.ScreenHeight);
                 (audio as RaylibAudioBackend)?.Update();
-                w.Step(clock.Next());
+                if (onDemand && !pacer.ShouldRunFrame(sinceFrame.Elapsed.TotalSeconds, asks))
+                {
+                    if (options.ExitAfterSeconds is { } end && w.Time.UnscaledTime + sinceFrame.Elapsed.TotalSeconds >= end) break;
+                    rested = true;
+                    Thread.Sleep(slice);
+                    Raylib.PollInputEvents();
+                    continue;
+                }
+                w.Step(rested ? clock.NextAfterRest() : clock.Next());
+                rested = false;
                 meter?.UpdateDone();
                 w.CollectDrawing(renderList);
                 meter?.CollectDone();
@@ -157,6 +176,7 @@ public sealed class DesktopHost : IDisposable
             Raylib.ClearBackground(Background);
             g.Renderer.Draw(renderList, w.ScreenHeight);
             Raylib.EndDrawing();
+            sinceFrame.Restart();
             meter?.DrawDone();
             meter?.EndFrame();
             winBench?.EndFrame(w);
@@ -227,13 +247,16 @@ public sealed class DesktopHost : IDisposable
         Raylib.EndDrawing();
     }
 
-    private static void SyncScreenSize(World w)
+    /// <summary>Gives the world the window's size; true when it changed.</summary>
+    private static bool SyncScreenSize(World w)
     {
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
-        if (width <= 0 || height <= 0) return;
+        if (width <= 0 || height <= 0) return false;
+        if (w.ScreenWidth == width && w.ScreenHeight == height) return false;
         w.ScreenWidth = width;
         w.ScreenHeight = height;
+        return true;
     }
 
     public void Dispose()

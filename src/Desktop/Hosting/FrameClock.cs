@@ -25,5 +25,16 @@ public sealed class FrameClock
         return Clamp(seconds);
     }
 
+    /// <summary>Seconds since the previous call after the loop rested on purpose: all of them, so what was due meanwhile runs on time.</summary>
+    public float NextAfterRest()
+    {
+        var seconds = watch.Elapsed.TotalSeconds;
+        watch.Restart();
+        return (float)Math.Clamp(seconds, 0, MaxRest);
+    }
+
+    /// <summary>The longest rest stepped at once (an hour); the host wakes at least once a second anyway.</summary>
+    public const double MaxRest = 3600;
+
     public static float Clamp(float seconds) => float.IsFinite(seconds) ? Math.Clamp(seconds, 0f, MaxDelta) : MaxDelta;
 }

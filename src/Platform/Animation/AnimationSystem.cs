@@ -26,6 +26,18 @@ internal sealed class AnimationSystem : IEngineSystem
         return system;
     }
 
+    public bool IsBusy
+    {
+        get
+        {
+            foreach (var member in members)
+            {
+                if (member is { IsSettled: false }) return true;
+            }
+            return false;
+        }
+    }
+
     public void Add(IAnimationTickable member) => members.Add(member);
 
     public void Remove(IAnimationTickable member)

@@ -150,6 +150,9 @@ public sealed class Animator : Behaviour, IAnimationTickable
 
     void IAnimationTickable.Tick(FrameTime time) => Advance(updateInRealtime ? time.UnscaledDeltaTime : time.DeltaTime);
 
+    // A looping state is left to the picture; a state that ends (and raises StateFinished) is not.
+    bool IAnimationTickable.IsSettled => current is null || speed <= 0f || (IsLooping(current) ? !freshState : finished);
+
     /// <summary>Moves the current state on by the given seconds (before speed factors).</summary>
     internal void Advance(float seconds)
     {

@@ -6,4 +6,7 @@ namespace Platform.Animation;
 internal interface IAnimationTickable
 {
     void Tick(FrameTime time);
+
+    /// <summary>False while it is moving towards an end or an event that the picture alone may not show.</summary>
+    bool IsSettled { get; }
 }

@@ -182,6 +182,8 @@ public sealed class ParticleEffect : Behaviour, IAnimationTickable
 
     protected internal override void OnDisable() => Unregister();
 
+    bool IAnimationTickable.IsSettled => !IsAlive(withChildren: false);
+
     void IAnimationTickable.Tick(FrameTime time) => Advance(UseUnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime);
 
     /// <summary>Moves particles and emission on by the given seconds.</summary>

@@ -14,6 +14,9 @@ internal sealed class ComponentLifecycle(World world, UpdateList updaters, Updat
     private readonly List<EngineObject> pendingDestroy = new();
     private int batchDepth;
 
+    /// <summary>Components waiting for their Start and objects waiting to be destroyed.</summary>
+    public int PendingCount => pendingStart.Count + pendingDestroy.Count;
+
     public void BeginBatch() => batchDepth++;
 
     /// <summary>Closes a batch; the outermost one activates what was added inside, by execution order.</summary>

@@ -45,5 +45,24 @@ public sealed class DelayedCallScheduler
         deferred.Clear();
     }
 
+    /// <summary>The unscaled time at which the next call is due, or infinity.</summary>
+    internal double NextDueUnscaled()
+    {
+        var due = double.PositiveInfinity;
+        if (NextLive(scaled) is { } s) due = world.Time.ScaledToUnscaled(s);
+        if (NextLive(real) is { } r) due = Math.Min(due, r);
+        return due;
+    }
+
+    private static double? NextLive(PriorityQueue<DelayedCall, (double, long)> queue)
+    {
+        while (queue.TryPeek(out var call, out var key))
+        {
+            if (!call.IsCancelled) return key.Item1;
+            queue.Dequeue();
+        }
+        return null;
+    }
+
     internal int PendingCount => scaled.Count + real.Count;
 }

@@ -23,6 +23,13 @@ public sealed class FrameTime
         set => timeScale = MathF.Max(0f, value);
     }
 
+    /// <summary>The unscaled time at which the scaled clock reaches the given time (infinity while time stands still).</summary>
+    public double ScaledToUnscaled(double scaledTime)
+    {
+        if (scaledTime <= Time) return UnscaledTime;
+        return timeScale > 0f ? UnscaledTime + (scaledTime - Time) / timeScale : double.PositiveInfinity;
+    }
+
     internal void Advance(float realDelta)
     {
         FrameCount++;

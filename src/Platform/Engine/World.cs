@@ -35,6 +35,7 @@ public sealed class World : IDisposable
         SyncContext = new MainThreadContext();
         Scenes = new SceneManager(this);
         Lifecycle = new ComponentLifecycle(this, updaters, lateUpdaters);
+        Demand = new FrameDemand(this);
     }
 
     /// <summary>The world of this process, or null before a host created one.</summary>
@@ -60,6 +61,8 @@ public sealed class World : IDisposable
 
     /// <summary>Awaking, enabling, starting, disabling and destroying the world's components.</summary>
     internal ComponentLifecycle Lifecycle { get; }
+    /// <summary>Whether the last collected frame left the world at rest, and when it next has work.</summary>
+    public FrameDemand Demand { get; }
 
     public int ScreenWidth { get; set; } = 540;
 
@@ -117,6 +120,27 @@ public sealed class World : IDisposable
             try { c.Collect(this, list); }
             catch (Exception e) { Log.Exception(e); }
         }
+        Demand.Review(list);
+    }
+
+    /// <summary>What in the frame loop itself still needs the next frame, or null.</summary>
+    internal string? BusyReason()
+    {
+        if (Scenes.PendingLoadCount > 0) return "a scene is loading";
+        if (Lifecycle.PendingCount > 0) return "components wait to start or objects to be destroyed";
+        if (SyncContext.PendingCount > 0) return "task continuations are queued";
+        foreach (var (_, system) in systems)
+        {
+            if (system.IsBusy) return $"{system.GetType().Name} is busy";
+        }
+        return null;
+    }
+
+    internal double SystemsDueUnscaled()
+    {
+        var due = double.PositiveInfinity;
+        foreach (var (_, system) in systems) due = Math.Min(due, system.NextDueUnscaled(this));
+        return due;
     }
 
     private void RunSystems(EnginePhase phase)

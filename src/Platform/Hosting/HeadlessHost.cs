@@ -2,12 +2,18 @@
 // source and a temporary data directory. Tests, the level bot and benchmarks drive the game
 // through it frame by frame; nothing here reads the wall clock.
 using Platform.Engine;
+using Platform.Input;
+using Platform.Rendering;
 using Platform.Services;
 
 namespace Platform.Hosting;
 
 public class HeadlessHost : IDisposable
 {
+    private readonly RenderList drawn = new();
+    private FramePacer? pacer;
+    private double restedSeconds;
+
     public HeadlessHost(HeadlessHostOptions? options = null)
     {
         Options = options ?? new HeadlessHostOptions();
@@ -44,6 +50,29 @@ public class HeadlessHost : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(Options.FrameSeconds));
         World.Step(Options.FrameSeconds);
+    }
+
+    /// <summary>
+    /// Runs the given simulated seconds as the window does when it draws on demand: each frame's
+    /// worth of time a frame runs only when the pacer asks for one, stepping by all the time since
+    /// the last frame, and each frame is collected. Returns the frames run.
+    /// </summary>
+    public int RunOnDemand(float seconds)
+    {
+        pacer ??= new FramePacer(World, InputQueue.For(World));
+        var frames = 0;
+        var slices = Math.Max(1, (int)MathF.Ceiling(seconds / Options.FrameSeconds - 1e-4f));
+        for (var i = 0; i < slices; i++)
+        {
+            restedSeconds += Options.FrameSeconds;
+            if (!pacer.ShouldRunFrame(restedSeconds, windowAsks: false)) continue;
+            Clock.Advance(TimeSpan.FromSeconds(restedSeconds));
+            World.Step((float)restedSeconds);
+            World.CollectDrawing(drawn);
+            restedSeconds = 0;
+            frames++;
+        }
+        return frames;
     }
 
     public void RunFrames(int frames)

@@ -53,6 +53,8 @@ public sealed class InputQueue : IEngineSystem
 
     public int PendingCount => pending.Count;
 
+    public bool IsBusy => pending.Count > 0;
+
     public void Tick(World world)
     {
         State.BeginFrame();

@@ -62,6 +62,33 @@ public sealed class RoutineScheduler
         running.RemoveAll(r => r.IsDone);
     }
 
+    /// <summary>
+    /// Null when every running routine waits on something timed or on a task (whose tasks are added
+    /// to the list, and the earliest timed end lowers the due time); otherwise why the next frame is needed.
+    /// </summary>
+    internal string? Review(List<Task> awaited, ref double due)
+    {
+        foreach (var r in running)
+        {
+            if (r.IsDone) continue;
+            switch (r.Waiting)
+            {
+                case YieldInstruction instruction when instruction.DueUnscaled(world) is { } at:
+                    due = Math.Min(due, at);
+                    break;
+                case Routine:
+                    break; // the routine it waits for is reviewed itself
+                case Task task:
+                    awaited.Add(task);
+                    if (task.IsCompleted) return "a routine's task has completed";
+                    break;
+                default:
+                    return $"a routine of '{r.Owner.Name}' runs every frame";
+            }
+        }
+        return null;
+    }
+
     private static bool IsStillWaiting(object? waiting) => waiting switch
     {
         null => false,

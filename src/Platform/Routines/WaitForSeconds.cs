@@ -16,5 +16,7 @@ public sealed class WaitForSeconds(float seconds) : YieldInstruction
         until = w.Time.Time + Seconds;
     }
 
+    internal override double? DueUnscaled(World w) => w.Time.ScaledToUnscaled(until);
+
     public override bool KeepWaiting => world is not null && world.Time.Time < until;
 }

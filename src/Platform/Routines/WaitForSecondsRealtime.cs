@@ -16,5 +16,7 @@ public sealed class WaitForSecondsRealtime(float seconds) : YieldInstruction
         until = w.Time.UnscaledTime + Seconds;
     }
 
+    internal override double? DueUnscaled(World w) => until;
+
     public override bool KeepWaiting => world is not null && world.Time.UnscaledTime < until;
 }

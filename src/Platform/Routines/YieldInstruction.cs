@@ -8,4 +8,7 @@ public abstract class YieldInstruction
 
     /// <summary>Called when a routine starts waiting on this instruction.</summary>
     internal virtual void Begin(Engine.World world) { }
+
+    /// <summary>The unscaled time by which it stops waiting, or null when it has to be polled every frame.</summary>
+    internal virtual double? DueUnscaled(Engine.World world) => null;
 }

@@ -80,6 +80,8 @@ public sealed class SceneManager
         return op;
     }
 
+    internal int PendingLoadCount => pending.Count;
+
     internal void Tick()
     {
         if (pending.Count == 0) return;

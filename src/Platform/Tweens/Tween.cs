@@ -181,6 +181,21 @@ public abstract class Tween
 
     internal void ResetPosition() => position = 0;
 
+    /// <summary>
+    /// Seconds of its own clock until the tween next does anything, while it does nothing each
+    /// frame (waiting out its delay, or a plain delayed call); null while it moves every frame.
+    /// </summary>
+    internal double? QuietSeconds
+    {
+        get
+        {
+            if (IsPaused) return double.PositiveInfinity;
+            if (!HasStarted && position < Delay) return Delay - position;
+            if (this is IntervalTween && UpdateCallback is null && EffectiveLoops == 1) return Math.Max(0, TotalSeconds - position);
+            return null;
+        }
+    }
+
     private void Forward(double from, double to, double full, bool forceEnd)
     {
         if (to < Delay && !forceEnd) return;

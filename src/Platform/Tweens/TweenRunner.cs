@@ -46,6 +46,30 @@ public sealed class TweenRunner : IEngineSystem
         }
     }
 
+    public bool IsBusy
+    {
+        get
+        {
+            foreach (var t in tweens)
+            {
+                if (IsLive(t) && t.QuietSeconds is null) return true;
+            }
+            return false;
+        }
+    }
+
+    public double NextDueUnscaled(World w)
+    {
+        var due = double.PositiveInfinity;
+        foreach (var t in tweens)
+        {
+            if (!IsLive(t) || t.QuietSeconds is not { } quiet) continue;
+            var at = t.IsRealtime ? w.Time.UnscaledTime + quiet : w.Time.ScaledToUnscaled(w.Time.Time + quiet);
+            due = Math.Min(due, at);
+        }
+        return due;
+    }
+
     internal void Add(Tween tween)
     {
         tween.CreatedFrame = world.Time.FrameCount;

@@ -80,6 +80,22 @@ public sealed class AnimationState
     public TrackEntry? GetCurrent(int trackIndex) =>
         trackIndex >= 0 && trackIndex < tracks.Length ? tracks[trackIndex] : null;
 
+    /// <summary>True when no track waits to start, plays towards its end or has a queued follower; looping tracks are left to the picture.</summary>
+    internal bool IsSettled
+    {
+        get
+        {
+            if (TimeScale <= 0f) return true;
+            foreach (var entry in tracks)
+            {
+                if (entry is null) continue;
+                if (entry.Next is not null || entry.Delay > 0f) return false;
+                if (!entry.Loop && !entry.IsComplete) return false;
+            }
+            return true;
+        }
+    }
+
     /// <summary>Moves every track on by the given seconds (before time scales).</summary>
     public void Update(float seconds)
     {

@@ -116,6 +116,8 @@ public sealed class SkeletonAnimation : Behaviour, IAnimationTickable
         system = null;
     }
 
+    bool IAnimationTickable.IsSettled => timeScale <= 0f || AnimationState.IsSettled;
+
     void IAnimationTickable.Tick(FrameTime time) => Advance(unscaledTime ? time.UnscaledDeltaTime : time.DeltaTime);
 
     /// <summary>Moves the tracks on by the given seconds (before time scales) and poses the object.</summary>

@@ -219,6 +219,8 @@ public partial class Gameplay
         if (timeToTip > 0f)
         {
             timeToTip -= Platform.Engine.Time.DeltaTime;
+            // A window that draws on demand rests meanwhile; it wakes for the tip.
+            if (timeToTip > 0f) Platform.Engine.World.Current?.Demand.WakeIn(timeToTip);
             return;
         }
         ShowTips();
