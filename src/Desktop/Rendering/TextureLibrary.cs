@@ -104,7 +104,8 @@ public sealed class TextureLibrary : IDisposable
         {
             var painting = art.Paint(entry);
             var (levels, count) = MipChain.Build(painting.Rgba, painting.Width, painting.Height);
-            return new TexturePixels(painting, new MipLevels(levels, count), default, false);
+            // The chain starts with a copy of the painting, so the painting's own pixels are not kept.
+            return new TexturePixels(painting with { Rgba = [] }, new MipLevels(levels, count), default, false);
         }
         Log.Warning($"No picture for sprite '{key}': no PNG file and no catalogue entry. Drawing magenta.");
         return new TexturePixels(null, default, default, false);
