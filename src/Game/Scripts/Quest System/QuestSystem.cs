@@ -14,7 +14,6 @@ public class QuestSystem : SingletonInstance<QuestSystem>
     public const string SAVE_TAG = QuestsDataProvider.SAVE_TAG;
     public const string COMPLETED_QUESTS_SAVE_NAME = QuestsDataProvider.COMPLETED_QUESTS_SAVE_NAME;
     public const string SceneProgressEvent = "scene_progress";
-    private const string CurrenciesTag = "Currencies";
 
     private IReadOnlyList<QuestData> quests = Array.Empty<QuestData>();
     private QuestsDataProvider? dataProvider;
@@ -47,7 +46,7 @@ public class QuestSystem : SingletonInstance<QuestSystem>
     {
         if (!IsQuestAvailable(id)) return false;
         var price = Provider.GetQuestData(id)!.Price;
-        return Balance(price.Type) >= price.Quantity;
+        return ProfileFields.Currency(price.Type).Value >= price.Quantity;
     }
 
     /// <summary>Pays the price, records the quest and sends its analytics; availability and price are the caller's to test.</summary>
@@ -60,7 +59,7 @@ public class QuestSystem : SingletonInstance<QuestSystem>
             return;
         }
         var price = quest.Price;
-        Player.SetValueFieldWithName(price.Type.ToString(), CurrenciesTag, Balance(price.Type) - price.Quantity);
+        ProfileFields.Currency(price.Type).Add(-price.Quantity);
         Provider.SetQuestCompleted(id);
         SendEventSceneProgress(id);
     }
@@ -96,7 +95,4 @@ public class QuestSystem : SingletonInstance<QuestSystem>
             ["upgrade_count"] = Provider.GetCompletedQuests().Count,
         }, false);
     }
-
-    private static int Balance(CurrencyTypes type) =>
-        Manipulation.ObjectToInt(Player.GetFieldWithName(type.ToString(), CurrenciesTag)?.GetValue());
 }

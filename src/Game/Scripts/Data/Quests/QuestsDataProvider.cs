@@ -31,7 +31,7 @@ public class QuestsDataProvider : SingletonInstance<QuestsDataProvider>
     /// <summary>The ids of the completed quests in the order of completion, however the profile holds the list.</summary>
     public List<string> GetCompletedQuests()
     {
-        var stored = Player.GetFieldWithName(COMPLETED_QUESTS_SAVE_NAME, SAVE_TAG)?.GetValue();
+        var stored = ProfileFields.CompletedQuests.Value;
         if (stored is List<string> plain) return new List<string>(plain);
         return StoredValues.Contents(stored).Select(Manipulation.ObjectToString).ToList();
     }
@@ -68,6 +68,6 @@ public class QuestsDataProvider : SingletonInstance<QuestsDataProvider>
     {
         var completed = GetCompletedQuests();
         completed.Add(id);
-        Player.SetValueFieldWithName(COMPLETED_QUESTS_SAVE_NAME, SAVE_TAG, completed);
+        ProfileFields.CompletedQuests.Value = completed;
     }
 }

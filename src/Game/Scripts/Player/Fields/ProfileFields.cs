@@ -16,7 +16,6 @@ public static class ProfileFields
     public const string PowerUpsTag = "PowerUps";
     public const string ItemsTag = LevelBetController.TICKETS_SAVE_TAG;
     public const string SettingsTag = AudioDataProvider.SAVE_TAG;
-    public const string QuestSystemTag = "Quest System";
     public const string TutorialSystemTag = "Tutorial System";
     public const string ShopSystemTag = "Shop System";
     public const string DailyGiftSystemTag = "Daily Gift System";
@@ -62,7 +61,7 @@ public static class ProfileFields
     // The meta game's records and lists (lists and records are read with the list readers' fallback or as JSON).
     public static readonly ProfileField<string> CurrentLocation = Text(LocationsDataProvider.CURRENT_LOCATION_SAVE_NAME, LocationsDataProvider.SAVE_TAG);
     public static readonly ProfileField<object?> CompletedLocations = Raw(LocationsDataProvider.COMPLETED_LOCATIONS_SAVE_NAME, LocationsDataProvider.SAVE_TAG);
-    public static readonly ProfileField<object?> CompletedQuests = Raw("Completed Quests", QuestSystemTag);
+    public static readonly ProfileField<object?> CompletedQuests = Raw(QuestsDataProvider.COMPLETED_QUESTS_SAVE_NAME, QuestsDataProvider.SAVE_TAG);
     public static readonly ProfileField<object?> TutorialRecord = Raw(RecordName, TutorialSystemTag);
     public static readonly ProfileField<object?> ShopRecord = Raw(RecordName, ShopSystemTag);
     public static readonly ProfileField<object?> DailyGiftRecord = Raw(RecordName, DailyGiftSystemTag);

@@ -13,11 +13,11 @@ public static class ResourcePanelLayout
 
     /// <summary>The coin counter ("CurrencyType1"), with the plus button.</summary>
     public static UIResourcePanel BuildCoins(Transform parent) =>
-        Build(parent, CoinsObjectName, new RewardData(RewardType.Currency, nameof(CurrencyTypes.CurrencyType1), 0), "Coin", withButton: true);
+        Build(parent, CoinsObjectName, new RewardData(RewardType.Currency, ProfileFields.Coins.Name, 0), "Coin", withButton: true);
 
     /// <summary>The star counter ("CurrencyType3"), without a button.</summary>
     public static UIResourcePanel BuildStars(Transform parent) =>
-        Build(parent, StarsObjectName, new RewardData(RewardType.Currency, nameof(CurrencyTypes.CurrencyType3), 0), "Star", withButton: false);
+        Build(parent, StarsObjectName, new RewardData(RewardType.Currency, ProfileFields.Stars.Name, 0), "Star", withButton: false);
 
     /// <summary>Builds a counter of the field the reward names, with the art kit's icon of that name.</summary>
     public static UIResourcePanel Build(Transform parent, string objectName, RewardData resource, string iconName, bool withButton)
