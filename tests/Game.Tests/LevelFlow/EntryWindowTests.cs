@@ -250,4 +250,76 @@ public sealed class EntryWindowTests : IDisposable
         Host.RunUntil(() => game.ActiveScene == Scenes.MAP, "the map", 600);
         Assert.Equal(9000, Coins);
     }
+
+    private static float[] TabAlphas() => StartWindow.BetRewardsPanel!.BetTitlesItems.Select(t => t.TabGroup!.Alpha).ToArray();
+
+    [Fact]
+    public void UnlockedBetsNameEveryNarrowTabAndTheChosenTitleShowsItsOwnTextInstead()
+    {
+        Profile(14, 20000);
+        OpenStartWindow();
+        Host.RunSeconds(0.4f);
+        var titles = StartWindow.BetRewardsPanel!.BetTitlesItems;
+        Assert.Equal(["x1", "x2", "x4", "x8"], titles.Select(t => t.TabGroup!.GetComponentInChildren<Label>()!.Text));
+        Assert.All(titles, t => Assert.True(t.GameObject.ActiveSelf));
+        Assert.Equal([0f, 1f, 1f, 1f], TabAlphas());
+
+        StartWindow.BetRewardsPanel.OnPlusClicked();
+        Host.RunSeconds(0.4f);
+        Assert.Equal([1f, 0f, 1f, 1f], TabAlphas());
+        Assert.Equal(1f, titles[1].ContentGroup!.Alpha);
+
+        Assert.True(StartWindow.BetRewardsPanel.InfoButton!.GameObject.ActiveSelf);
+        Host.Tap(StartWindow.BetRewardsPanel.InfoButton.GameObject);
+        Assert.True(WindowManager.Instance.GetWindow<MultiplierInfoWindow>()!.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(12)]
+    public void WhileBetsAreLockedThePanelShowsOnlyTheStandardTitleAndNoButtonThatDoesNothing(int level)
+    {
+        Profile(level, 20000);
+        OpenStartWindow();
+        var panel = StartWindow.BetRewardsPanel!;
+        Assert.Equal([true, false, false, false], panel.BetTitlesItems.Select(t => t.GameObject.ActiveSelf));
+        Assert.False(panel.InfoButton!.GameObject.ActiveSelf);
+        Assert.False(panel.PlusButton!.GameObject.ActiveSelf);
+        Assert.False(panel.MinusButton!.GameObject.ActiveSelf);
+        Assert.False(panel.BetTitlesItems[0].InfoButton!.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, true, false)]  // coins only: "Cost: (coin) 1.5K", no plus in front of the coins
+    [InlineData(1, 0, true, false, false)]  // the ticket pays it all: "Cost: Ticket"
+    [InlineData(1, 1, true, true, true)]    // "Cost: Ticket + (coin) 1.5K"
+    public void TheCostLineReadsAsAPriceWithThePlusOnlyBetweenTicketAndCoins(int tickets, int betIndex, bool ticket, bool coins, bool plus)
+    {
+        Profile(14, 20000, tickets, betIndex);
+        OpenStartWindow();
+        var caption = StartWindow.CostGroup!.Find("Caption")!.GameObject;
+        Assert.True(caption.ActiveSelf);
+        Assert.Equal("Cost:", caption.GetComponent<Label>()!.Text);
+        Assert.Equal((ticket, coins, coins, plus),
+            (StartWindow.TicketGroup!.GameObject.ActiveSelf, StartWindow.CostCoinIcon!.ActiveSelf, StartWindow.CostText!.GameObject.ActiveSelf,
+                StartWindow.CostPlusIcon!.ActiveSelf));
+    }
+
+    [Fact]
+    public void OnlyTheReplayWindowSaysTheLevelWasLost()
+    {
+        Profile(3, 9000);
+        OpenStartWindow();
+        Assert.Null(StartWindow.Transform.Find(PopupAnimation.PanelName)!.Find("Lost Text"));
+
+        TableHost.WriteLevel(3, TestLevel.Xml(3, new TestCard(-150, 100, CardValues.Five)));
+        game.SwitchTo(Scenes.LEVEL);
+        Host.RunUntil(() => TalvenorEngine.Gameplay.Instance is { LevelStarted: true, CanTouch: true }, "the deal", 900);
+        using (game.World.SyncContext.Enter()) TalvenorEngine.Gameplay.Instance!.Restarting();
+        var replay = WindowManager.Instance.GetWindow<ReplayLevelWindow>()!;
+        Host.RunSeconds(0.5f);
+        var lost = replay.Transform.Find(PopupAnimation.PanelName)!.Find("Lost Text")!.GetComponent<Label>()!;
+        Assert.True(lost.GameObject.ActiveInHierarchy);
+        Assert.Equal("Level lost. Try again!", lost.Text);
+    }
 }

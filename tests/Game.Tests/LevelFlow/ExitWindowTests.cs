@@ -188,4 +188,34 @@ public sealed class ExitWindowTests
         Assert.Contains("Can't load AD for Replay. Code: NOT_LOADED", t.Game.Log.Of(LogKind.Error));
         Assert.True(Window.IsOpen);
     }
+
+    [Theory]
+    [InlineData(13, 14, false)]
+    [InlineData(5, 14, false)]
+    [InlineData(4, 14, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(0, 0, false)]
+    public void TheCaptainSaysNearlyThereOnlyWithAtMostAThirdOfTheFieldLeft(int left, int dealt, bool nearly) =>
+        Assert.Equal(nearly, ExitConfirmationWindow.IsNearlyThere(left, dealt));
+
+    [Fact]
+    public void EarlyInALevelTheCaptainEncouragesAndStandsClearOfTheBottomBar()
+    {
+        using var t = new LevelFlowHost(5, TwoStuckCards(6));
+        OpenExit(t);
+        var cloud = Window.CloudGroup!.GetComponentInChildren<Platform.Interface.Label>()!;
+        Assert.Equal("Don't give up yet, this table can still be cleared!", cloud.Text);
+
+        var captain = ((Platform.Interface.RectTransform)Window.CharacterGroup!.Transform).GetScreenRect();
+        var panel = ((Platform.Interface.RectTransform)Window.MainWindow!.Transform).GetScreenRect();
+        Assert.False(captain.Intersect(panel) is { Width: > 1, Height: > 1 }, $"the captain {captain} stands over the panel {panel}");
+        var bar = t.Find(BottomPanelLayout.ObjectName);
+        var buttons = bar.GetComponentsInChildren<UserInterfaceElement>().Where(e => e.GameObject != bar).ToList();
+        Assert.Contains(buttons, b => b.GameObject.Name == "Exit Button");
+        foreach (var button in buttons)
+        {
+            var box = ((Platform.Interface.RectTransform)button.Transform).GetScreenRect();
+            Assert.False(captain.Intersect(box) is { Width: > 0, Height: > 0 }, $"the captain {captain} stands over {button.GameObject.Name} {box}");
+        }
+    }
 }

@@ -114,6 +114,8 @@ public class UIBetRewardsPanel : Behaviour
         var index = Bets.CurrentBetIndex;
         plusButton?.GameObject.SetActive(unlocked && index < Bets.BetData.Count - 1);
         minusButton?.GameObject.SetActive(unlocked && index > 0);
+        // While bets are locked there is nothing to explain: a button that did nothing is not shown.
+        infoButton?.GameObject.SetActive(unlocked);
     }
 
     public void OnPlusClicked()

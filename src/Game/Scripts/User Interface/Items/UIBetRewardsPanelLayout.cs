@@ -46,7 +46,7 @@ public static class UIBetRewardsPanelLayout
         var views = new CanvasGroup[multipliers.Count];
         for (var i = 0; i < multipliers.Count; i++)
         {
-            items[i] = Title(titles, i);
+            items[i] = Title(titles, i, multipliers[i]);
             views[i] = View(root, multipliers[i]);
         }
 
@@ -62,10 +62,17 @@ public static class UIBetRewardsPanelLayout
         return panel;
     }
 
-    private static UIBetTitleItem Title(RectTransform row, int index)
+    private static UIBetTitleItem Title(RectTransform row, int index, int multiplier)
     {
         var rect = WindowLayoutParts.Rect("Title " + index.ToString(CultureInfo.InvariantCulture), row, new Vector2(OtherTitleWidth, TitleHeight), Vector2.Zero);
         WindowLayoutParts.SlicedImage(rect, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
+
+        // The narrow tab names its bet; it gives way to the content when the title is chosen.
+        var tabRect = WindowLayoutParts.Stretched("Tab", rect);
+        var tab = tabRect.GameObject.AddComponent<CanvasGroup>();
+        tab.BlocksRaycasts = false;
+        WidgetParts.OneLine(WindowLayoutParts.Text(tabRect, 32, TitleColor, TextAnchor.MiddleCenter, bold: true), 18).Text =
+            "x" + multiplier.ToString(CultureInfo.InvariantCulture);
         var contentRect = WindowLayoutParts.Stretched("Content", rect);
         var content = contentRect.GameObject.AddComponent<CanvasGroup>();
 
@@ -98,6 +105,7 @@ public static class UIBetRewardsPanelLayout
         item.InfoButton = info;
         item.ActivateSize = ChosenTitleWidth;
         item.DeactivateSize = OtherTitleWidth;
+        item.TabGroup = tab;
         content.Alpha = 0f;
         return item;
     }

@@ -1,5 +1,6 @@
 // One title of the bet panel ("Standard reward", "Rewards x2", ...): the selected title is wide
-// and shows its text and information button, the others shrink to a narrow tab.
+// and shows its text and information button, the others shrink to a narrow tab that names its
+// multiplier ("x2") so that the player sees which bet it is.
 using Architecture.WindowManagment;
 using Platform.Interface;
 using Platform.Objects;
@@ -15,6 +16,7 @@ public class UIBetTitleItem : Behaviour
     [SerializeField] private float activateSize = 190f;
     [SerializeField] private float deactivateSize = 35f;
     [SerializeField] private RectTransform? rectTransform;
+    [SerializeField] private CanvasGroup? tabGroup;
     private readonly object tweenTarget = new();
 
     public CanvasGroup? ContentGroup
@@ -47,6 +49,13 @@ public class UIBetTitleItem : Behaviour
         set => deactivateSize = value;
     }
 
+    /// <summary>The narrow tab's own label, shown while the title is not selected.</summary>
+    public CanvasGroup? TabGroup
+    {
+        get => tabGroup;
+        set => tabGroup = value;
+    }
+
     public int Index { get; private set; }
 
     private RectTransform? Rect => rectTransform ??= Transform as RectTransform;
@@ -76,6 +85,7 @@ public class UIBetTitleItem : Behaviour
     {
         Tweens.Kill(tweenTarget);
         if (contentGroup is not null) contentGroup.FadeTo(alpha, AnimationSeconds).SetTarget(tweenTarget).SetLink(GameObject);
+        if (tabGroup is not null) tabGroup.FadeTo(1f - alpha, AnimationSeconds).SetTarget(tweenTarget).SetLink(GameObject);
         if (infoButton is not null) infoButton.Interactable = interactable;
         if (Rect is { } rect) rect.WidthTo(width, AnimationSeconds).SetTarget(tweenTarget).SetLink(GameObject);
     }

@@ -1,7 +1,8 @@
 // The level scene's "really leave?" window: it shows what the level costs at the current bet and
 // offers to quit (running the opener's quit callback), to go on playing, or to replay the level for
 // a rewarded ad, which grants one level ticket and spends it on the new start. The buttons are wired
-// only once the window has finished showing, and unwired as soon as it starts hiding.
+// only once the window has finished showing, and unwired as soon as it starts hiding. The captain
+// says the player is nearly there only when little of the field is left, and encourages otherwise.
 using System.Globalization;
 using System.Numerics;
 using Architecture.WindowManagment;
@@ -96,6 +97,7 @@ public class ExitConfirmationWindow : Window
         subscribed = false;
         if (coinsText != null)
             coinsText.Text = LevelBetController.Instance.GetLevelCostWithCurrentBet(true).ToString(CultureInfo.InvariantCulture);
+        ChooseCloudText();
         var sequence = Animation.Show(Targets(), tweenTarget);
         sequence.OnComplete(Subscribe);
     }
@@ -159,6 +161,20 @@ public class ExitConfirmationWindow : Window
         continueButton?.OnClick.RemoveListener(OnContinueClicked);
         quitButton?.OnClick.RemoveListener(OnQuitClicked);
         replayButton?.OnClick.RemoveListener(OnReplayClicked);
+    }
+
+    /// <summary>Whether the captain may say the player is nearly there: at most a third of the dealt field is left.</summary>
+    public static bool IsNearlyThere(int fieldCardsLeft, int fieldCardsDealt) => fieldCardsDealt > 0 && fieldCardsLeft * 3 <= fieldCardsDealt;
+
+    private void ChooseCloudText()
+    {
+        var table = Gameplay.Instance;
+        var text = cloudGroup?.GetComponentInChildren<LocalizationModule>();
+        if (text is null || table?.LevelData is null) return;
+        text.Key = IsNearlyThere(table.CardsOnThePlayingField.Count, table.LevelData.CardsData.Count)
+            ? ExitConfirmationWindowLayout.CloudKey
+            : ExitConfirmationWindowLayout.CloudEarlyKey;
+        text.LocalizeText();
     }
 
     private PopupTargets Targets()

@@ -1,7 +1,7 @@
 // The default look of the level's exit confirmation: a dark veil that means "go on playing" when
 // tapped, a panel rising from below with the question, what the level's start cost, and three
-// buttons (quit, continue, replay for an ad), and the captain fading in at the lower left with a
-// speech cloud.
+// buttons (quit, continue, replay for an ad), and the captain fading in at the lower left, between
+// the panel and the level's bottom bar, with a speech cloud.
 using System.Numerics;
 using Platform.Interface;
 using Platform.Mathematics;
@@ -19,11 +19,13 @@ public static class ExitConfirmationWindowLayout
     public const string ReplayKey = "exit_window_replay";
     public const string ReplayAdKey = "exit_window_replay_ad";
     public const string CloudKey = "exit_window_cloud";
+    public const string CloudEarlyKey = "exit_window_cloud_early";
 
-    public static readonly Vector2 WindowOpenedPos = new(0, 120);
+    // The panel stands high enough for the captain to fit between it and the level's bottom bar.
+    public static readonly Vector2 WindowOpenedPos = new(0, 200);
     public static readonly Vector2 WindowClosedPos = new(0, -1500);
-    public static readonly Vector2 CharacterOpenedPos = new(-300, -640);
-    public static readonly Vector2 CharacterClosedPos = new(-560, -640);
+    public static readonly Vector2 CharacterOpenedPos = new(-300, -530);
+    public static readonly Vector2 CharacterClosedPos = new(-560, -530);
 
     /// <summary>Builds the window under an interface parent (a canvas), hidden and registered.</summary>
     public static ExitConfirmationWindow Build(Transform parent)
@@ -85,7 +87,7 @@ public static class ExitConfirmationWindowLayout
 
     private static (CanvasGroup Character, CanvasGroup Cloud) Character(RectTransform root)
     {
-        var characterRect = WindowLayoutParts.Rect("Character Group", root, new Vector2(420, 560), CharacterClosedPos);
+        var characterRect = WindowLayoutParts.Rect("Character Group", root, new Vector2(360, 480), CharacterClosedPos);
         var character = characterRect.GameObject.AddComponent<CanvasGroup>();
         character.BlocksRaycasts = false;
         var picture = WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Captain", characterRect), CharacterArt.CaptainPath);

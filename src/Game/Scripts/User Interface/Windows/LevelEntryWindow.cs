@@ -123,13 +123,15 @@ public abstract class LevelEntryWindow : Window, IAnimationEventReceiver
         if (costGroup != null) LayoutRebuilder.ForceRebuildLayoutImmediate(costGroup);
     }
 
-    /// <summary>The ticket marker while a ticket is held; the plus, the coin and the cost only while coins are due.</summary>
+    /// <summary>The ticket marker while a ticket is held; the coin and the cost only while coins are due, the plus between ticket and coins.</summary>
     public void UpdateCostView()
     {
         var bets = LevelBetController.Instance;
-        ticketGroup?.GameObject.SetActive(bets.GetCurrentTicketCount() >= 1);
+        var ticket = bets.GetCurrentTicketCount() >= 1;
+        ticketGroup?.GameObject.SetActive(ticket);
         var due = bets.GetLevelCostWithCurrentBet(true) > 0;
-        costPlusIcon?.SetActive(due);
+        // The plus joins the ticket and the coins; alone before the coins it would read as a reward.
+        costPlusIcon?.SetActive(due && ticket);
         costCoinIcon?.SetActive(due);
         costText?.GameObject.SetActive(due);
     }

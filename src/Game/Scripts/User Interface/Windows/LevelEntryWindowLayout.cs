@@ -1,9 +1,10 @@
 // The default look of the two windows that lead into a level: a dark veil, the player's coins and
 // stars sliding down from the top, and a cream panel with, from the top, the level title (the close
 // button on the panel's corner beside it), a "hard" badge, the bet panel on its navy backdrop, the
-// booster choices with their information button above the last one, the cost line (ticket, plus,
-// coin and amount) and a green play button, red for a hard level. Each part keeps clear of the
-// next. The replay window adds the captain at the lower left, beside the play button.
+// booster choices with their information button above the last one, the cost line ("Cost:", the
+// ticket, a plus, the coin and the amount) and a green play button, red for a hard level. Each part
+// keeps clear of the next. The replay window adds the captain at the lower left, beside the play
+// button, and a line saying that the level was lost where the start window has its hard badge.
 using System.Numerics;
 using Platform.Animation;
 using Platform.Interface;
@@ -18,8 +19,11 @@ public static class LevelEntryWindowLayout
     public const string PlayKey = "play";
     public const string HardKey = "startlevel_window_hard";
     public const string TicketKey = "startlevel_window_ticket";
+    public const string CostKey = "startlevel_window_cost";
+    public const string LostKey = "replaylevel_window_lost";
     public const float CaptainOpenX = -405f;
     public const float CaptainCloseX = -900f;
+    private static readonly Color LostInk = Color.FromBytes(176, 36, 30);
 
     public static StartLevelWindow BuildStart(Transform parent) => Build<StartLevelWindow>(parent, StartObjectName);
 
@@ -40,6 +44,12 @@ public static class LevelEntryWindowLayout
             w.CapImage = picture;
             w.CapOpenPositionX = CaptainOpenX;
             w.CapClosePositionX = CaptainCloseX;
+            // What sets the replay apart from the start: the level was lost. The line takes the hard
+            // badge's place, and the badge moves into the title strip's left end.
+            var lost = WindowLayoutParts.Rect("Lost Text", (RectTransform)w.HardLevelIcon!.Transform.Parent!, new Vector2(820, 60), new Vector2(0, 498));
+            WindowLayoutParts.Localize(WidgetParts.OneLine(WindowLayoutParts.Text(lost, 44, LostInk, TextAnchor.MiddleCenter, bold: true), 24), LostKey);
+            ((RectTransform)w.HardLevelIcon.Transform).AnchoredPosition = new Vector2(-280, 605);
+            ((RectTransform)w.HardLevelIcon.Transform).SetAsLastSibling();
             // The window attaches nothing to the hard level's play button; the scene binds it to play.
             w.HardPlayButton?.OnClick.AddListener(() => w.OnPlayClick());
         });
@@ -123,7 +133,7 @@ public static class LevelEntryWindowLayout
 
     private static (RectTransform Group, RectTransform Ticket, GameObject Plus, GameObject Coin, Label Cost) CostLine(RectTransform panel)
     {
-        var group = WindowLayoutParts.Rect("Cost Group", panel, new Vector2(760, 110), new Vector2(0, -380));
+        var group = WindowLayoutParts.Rect("Cost Group", panel, new Vector2(900, 110), new Vector2(0, -380));
         var row = group.GameObject.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 16;
         row.ChildAlignment = TextAnchor.MiddleCenter;
@@ -132,6 +142,9 @@ public static class LevelEntryWindowLayout
         row.ChildForceExpandWidth = false;
         row.ChildForceExpandHeight = false;
 
+        // The line reads as a price: "Cost:", then the ticket and/or the coins it takes.
+        var captionRect = WindowLayoutParts.Rect("Caption", group, new Vector2(170, 100), Vector2.Zero);
+        WindowLayoutParts.Localize(WidgetParts.OneLine(WindowLayoutParts.Text(captionRect, 44, WindowLayoutParts.Ink, TextAnchor.MiddleRight), 24), CostKey);
         var ticket = WindowLayoutParts.Rect("Ticket Group", group, new Vector2(240, 90), Vector2.Zero);
         WindowLayoutParts.SlicedImage(ticket, CardArtCatalog.ButtonPath("Yellow")).RaycastTarget = false;
         WindowLayoutParts.Localize(WidgetParts.OneLine(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", ticket), 40, WindowLayoutParts.Ink,
