@@ -34,6 +34,7 @@ public sealed class BadProfileFileTests : IDisposable
         { "a missing tag", "WinStreak|DROP-TAG", "\"WinStreak\" has no tag" },
         { "an unknown extra field", "WinStreak|EXTRA", "\"Old Field\" (Progress)" },
         { "invalid UTF-8 in a text", "Player Name|\"Value\": \"An\u00ffn\"", "not UTF-8" },
+        { "a field saved twice", "WinStreak|TWICE", "\"WinStreak\" (Progress) is saved more than once" },
     };
 
     [Theory]
@@ -52,7 +53,7 @@ public sealed class BadProfileFileTests : IDisposable
         Assert.True(ProfileFields.MusicMuted.Value, what);
         Assert.Equal(2, ProfileFields.Booster(BoosterTypes.ObstacleSmasher).Value);
         Assert.Equal(change.StartsWith("Index|", StringComparison.Ordinal) ? 0 : 3, LevelBetController.Instance.CurrentBetIndex);
-        Assert.Equal(change.StartsWith("WinStreak|", StringComparison.Ordinal) && !change.EndsWith("EXTRA", StringComparison.Ordinal) ? 0 : 5,
+        Assert.Equal(change.StartsWith("WinStreak|", StringComparison.Ordinal) && !change.EndsWith("EXTRA", StringComparison.Ordinal) && !change.EndsWith("TWICE", StringComparison.Ordinal) ? 0 : 5,
             ProfileFields.WinStreak.Value);
         Assert.False(ProfileFields.SoundMuted.Value);
         var aside = Assert.Single(Directory.GetFiles(dir.Path, "Data.unreadable-*"));
@@ -118,6 +119,7 @@ public sealed class BadProfileFileTests : IDisposable
         Assert.True(match.Success, "no entry for " + field);
         string replaced;
         if (edit == "DROP-TAG") replaced = Regex.Replace(match.Value, "\"Tag\": \"[^\"]*\",\\s*", string.Empty);
+        else if (edit == "TWICE") replaced = match.Value + ",\n    { \"Name\": \"WinStreak\", \"Tag\": \"Progress\", \"Id\": 2, \"Value\": 5 }";
         else if (edit == "EXTRA") replaced = match.Value + ",\n    { \"Name\": \"Old Field\", \"Tag\": \"Progress\", \"Id\": 99, \"Value\": 1 }";
         else
         {
@@ -125,7 +127,7 @@ public sealed class BadProfileFileTests : IDisposable
             replaced = Regex.Replace(match.Value, Regex.Escape(key) + ": [^\\n]*?(,?)\\n", m => edit + m.Groups[1].Value + "\n");
         }
         Assert.NotEqual(match.Value, replaced);
-        if (edit is not ("DROP-TAG" or "EXTRA")) Assert.Contains(edit, replaced, StringComparison.Ordinal);
+        if (edit is not ("DROP-TAG" or "EXTRA" or "TWICE")) Assert.Contains(edit, replaced, StringComparison.Ordinal);
         var bytes = Encoding.UTF8.GetBytes(text[..match.Index] + replaced + text[(match.Index + match.Length)..]);
         // The invalid UTF-8 case: the "\u00ff" written above becomes the lone byte 0xFF.
         return ReplaceSequence(bytes, [0xC3, 0xBF], [0xFF]);

@@ -121,15 +121,18 @@ public class Player : Behaviour
             return;
         }
 
+        var merged = new HashSet<Field>();
         foreach (var savedField in saved)
         {
             var target = profile.GetFieldWithName(savedField.name, savedField.tag);
+            if (target is not null && !merged.Add(target))
+                problems.Add($"field \"{savedField.name}\" ({savedField.tag}) is saved more than once; the last entry is used");
             if (target is null)
             {
                 problems.Add($"field \"{savedField.name}\" ({savedField.tag}) matches no field of the profile");
                 continue;
             }
-            if (!ProfileValueKinds.Fits(target.value, savedField.value))
+            if (!ProfileValueKinds.Fits(target.value, savedField.value) || ProfileFields.Find(target.name, target.tag)?.CanRead(savedField.value) == false)
             {
                 problems.Add($"field \"{savedField.name}\" ({savedField.tag}) holds a value it can't be read as ({Describe(savedField.value)}); it keeps its template value");
                 continue;

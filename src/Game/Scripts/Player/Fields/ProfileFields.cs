@@ -108,11 +108,17 @@ public static class ProfileFields
     /// </summary>
     public static ProfileField<int> Amount(string name, string tag)
     {
+        return Find(name, tag) as ProfileField<int> ?? new ProfileField<int>(name, tag, Manipulation.ObjectToInt, v => v);
+    }
+
+    /// <summary>The declared handle on the field with that name and tag; null when none is declared.</summary>
+    public static IProfileField? Find(string name, string tag)
+    {
         foreach (var handle in all)
         {
-            if (handle is ProfileField<int> f && f.Name == name && f.Tag == tag) return f;
+            if (handle.Name == name && handle.Tag == tag) return handle;
         }
-        return new ProfileField<int>(name, tag, Manipulation.ObjectToInt, v => v);
+        return null;
     }
 
     /// <summary>A handle on any field named in scene data, read and written as the value it holds.</summary>
