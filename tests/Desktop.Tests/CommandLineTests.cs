@@ -36,8 +36,10 @@ public sealed class CommandLineTests
     [Fact]
     public void TheDeveloperAidsOpenALevelAndReportTheCards()
     {
-        var options = CommandLine.Parse(["--level", "12", "--debug-cards", "--exit-after", "3"], () => "/d");
+        var options = CommandLine.Parse(["--level", "12", "--debug-cards", "--exit-after", "3", "--minigame=4"], () => "/d");
         Assert.Equal(12, options.Level);
+        Assert.Equal("4", options.Minigame);
+        Assert.Null(CommandLine.Parse([], () => "/d").Minigame);
         Assert.True(options.DebugCards);
         Assert.Equal(3, options.ExitAfterSeconds);
         Assert.Null(CommandLine.Parse([], () => "/d").Level);

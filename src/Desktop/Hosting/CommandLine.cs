@@ -7,7 +7,7 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: Desktop [--data-dir DIR] [--size WxH] [--exit-after SECONDS] [--screenshot FILE] " +
-        "[--scene NAME] [--fps N] [--log-file FILE] [--level N] [--dialogue ID] [--debug-cards] [--debug-keys]";
+        "[--scene NAME] [--fps N] [--log-file FILE] [--level N] [--dialogue ID] [--minigame ID] [--debug-cards] [--debug-keys]";
 
     /// <summary>Parses the arguments; throws CommandLineException with a one-line reason on bad input.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args, Func<string>? defaultDataDirectory = null)
@@ -72,6 +72,7 @@ public static class CommandLine
         "--log-file" => options with { LogFile = NotEmpty(name, value) },
         "--level" => options with { Level = LevelNumber(value) },
         "--dialogue" => options with { Dialogue = NotEmpty(name, value) },
+        "--minigame" => options with { Minigame = NotEmpty(name, value) },
         "--bench-scene" => options with { BenchScene = Bench.BenchScenes.SceneFor(NotEmpty(name, value)) },
         _ => throw new CommandLineException($"unknown option '{name}'"),
     };

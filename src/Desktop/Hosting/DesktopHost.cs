@@ -52,6 +52,7 @@ public sealed class DesktopHost : IDisposable
         TalvenorEngine.GameBootstrap.Register(world);
         if (options.Level is { } level) TalvenorEngine.LevelLaunch.Request(level);
         if (options.Dialogue is { } dialogue) TalvenorEngine.Dialogues.DialogueLaunch.Request(dialogue);
+        if (options.Minigame is { } minigame) TalvenorEngine.Minigames.MinigameLaunch.Request(minigame);
         if (options.DebugCards) cardReport = new CardReport(Console.Error);
         if (options.DebugKeys) TalvenorEngine.DebugKeys.Enable();
         if (options.BenchWin)

@@ -38,6 +38,9 @@ public sealed record DesktopOptions
     /// <summary>A developer aid: the dialogue with this id is opened over the map once it is shown.</summary>
     public string? Dialogue { get; init; }
 
+    /// <summary>A developer aid: the minigame of this id is run over the map once the map is shown.</summary>
+    public string? Minigame { get; init; }
+
     /// <summary>A developer aid: the screen places of the table's cards are printed on standard error whenever the table settles.</summary>
     public bool DebugCards { get; init; }
 

@@ -21,6 +21,7 @@ public static class GameState
         TalvenorEngine.Gameplay.ResetForTests();
         LevelLaunch.ResetForTests();
         TalvenorEngine.Dialogues.DialogueLaunch.ResetForTests();
+        TalvenorEngine.Minigames.MinigameLaunch.ResetForTests();
         Localizator.ResetForTests();
         Player.LockSaves = false;
     }
