@@ -6,10 +6,10 @@ namespace Desktop.Tests;
 
 public sealed class InputTests
 {
-    private static List<InputEvent> Edges(Vector2? last, Vector2 now, bool pressed, bool released)
+    private static List<InputEvent> Edges(Vector2? last, Vector2 now, bool pressed, bool released, bool held = false)
     {
         var events = new List<InputEvent>();
-        PointerEdges.Append(events, last, now, pressed, released);
+        PointerEdges.Append(events, last, now, pressed, released, held);
         return events;
     }
 
@@ -23,8 +23,19 @@ public sealed class InputTests
     [Fact]
     public void APressWithAMoveHappensWhereThePointerArrived()
     {
-        var events = Edges(new Vector2(10, 10), new Vector2(50, 60), pressed: true, released: false);
+        var events = Edges(new Vector2(10, 10), new Vector2(50, 60), pressed: true, released: false, held: true);
         Assert.Equal([new InputEvent(InputEventKind.PointerMove, new Vector2(50, 60)), new InputEvent(InputEventKind.PointerDown, new Vector2(50, 60))], events);
+    }
+
+    [Fact]
+    public void BothEdgesInOneFrameAreAClickWhenTheButtonIsUpAgain_AReleaseThenAPressWhenItIsHeld()
+    {
+        var from = new Vector2(10, 10);
+        var to = new Vector2(50, 60);
+        Assert.Equal([new InputEvent(InputEventKind.PointerMove, to), new InputEvent(InputEventKind.PointerDown, to), new InputEvent(InputEventKind.PointerUp, to)],
+            Edges(from, to, pressed: true, released: true, held: false));
+        Assert.Equal([new InputEvent(InputEventKind.PointerUp, from), new InputEvent(InputEventKind.PointerMove, to), new InputEvent(InputEventKind.PointerDown, to)],
+            Edges(from, to, pressed: true, released: true, held: true));
     }
 
     [Fact]

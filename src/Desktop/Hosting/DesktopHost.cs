@@ -270,6 +270,7 @@ public sealed class DesktopHost : IDisposable
         world = null;
         (audio as IDisposable)?.Dispose();
         audio = null;
+        input.Dispose();
         if (windowOpen) Raylib.CloseWindow();
         windowOpen = false;
     }

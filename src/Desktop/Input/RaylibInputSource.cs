@@ -1,5 +1,7 @@
 // Reads the window's mouse, keyboard and typed characters once a frame and queues them for the
-// world in the engine's terms (screen pixels, Y up). The mouse stands in for touch.
+// world in the engine's terms (screen pixels, Y up). The mouse stands in for touch. A click whose
+// press and release both came between two frames is invisible to the window library's button
+// state; under X the raw button listener hears it, and it is queued as a press and a release.
 using System.Numerics;
 using System.Text;
 using Platform.Input;
@@ -7,8 +9,9 @@ using Raylib_cs;
 
 namespace Desktop.Input;
 
-public sealed class RaylibInputSource
+public sealed class RaylibInputSource : IDisposable
 {
+    private readonly X11RawButtons? rawButtons = X11RawButtons.TryOpen();
     private readonly StringBuilder typed = new();
     private readonly List<InputEvent> pointerEvents = new();
     private Vector2? lastPointer;
@@ -18,8 +21,12 @@ public sealed class RaylibInputSource
         var mouse = Raylib.GetMousePosition();
         var pointer = new Vector2(mouse.X, screenHeight - mouse.Y);
         pointerEvents.Clear();
-        PointerEdges.Append(pointerEvents, lastPointer, pointer,
-            Raylib.IsMouseButtonPressed(MouseButton.Left), Raylib.IsMouseButtonReleased(MouseButton.Left));
+        var pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        var released = Raylib.IsMouseButtonReleased(MouseButton.Left);
+        var held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        var rawClick = rawButtons?.DrainClicked() ?? false;
+        if (rawClick && !pressed && !released && !held && Raylib.IsCursorOnScreen()) pressed = released = true;
+        PointerEdges.Append(pointerEvents, lastPointer, pointer, pressed, released, held);
         foreach (var e in pointerEvents) queue.Enqueue(e);
         lastPointer = pointer;
 
@@ -39,4 +46,6 @@ public sealed class RaylibInputSource
         }
         if (typed.Length > 0) queue.Text(typed.ToString());
     }
+
+    public void Dispose() => rawButtons?.Dispose();
 }

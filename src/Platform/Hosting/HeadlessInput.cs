@@ -2,7 +2,8 @@
 // window would and runs the frames it needs, so its effects are visible when it returns:
 //   PointerDown(p) / PointerMove(p) / PointerUp(p)  one pointer event, then one frame
 //   Tap(p)                 down at p this frame, up at p the next (two frames)
-//   Tap(obj)               taps the screen centre of an interface element's rectangle, or of a
+//   Click(p)               down and up at p within one frame, as a quick tap arrives
+//   Tap(obj), Click(obj)   taps the screen centre of an interface element's rectangle, or of a
 //                          world object's collider (else its sprite) through the main camera;
 //                          throws when the object is inactive, not on an enabled canvas, empty,
 //                          has no raycast-target graphic in it, has no camera or is off-screen (an
@@ -51,6 +52,16 @@ public static class HeadlessInput
     }
 
     public static void Tap(this HeadlessHost host, GameObject target) => host.Tap(ScreenPointOf(target));
+
+    public static void Click(this HeadlessHost host, Vector2 screen)
+    {
+        var queue = Queue(host);
+        queue.PointerDown(screen);
+        queue.PointerUp(screen);
+        host.Frame();
+    }
+
+    public static void Click(this HeadlessHost host, GameObject target) => host.Click(ScreenPointOf(target));
 
     public static void Drag(this HeadlessHost host, Vector2 from, Vector2 to, int steps = 10)
     {

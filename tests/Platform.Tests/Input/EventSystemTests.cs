@@ -148,6 +148,27 @@ public sealed class EventSystemTests : IDisposable
     }
 
     [Fact]
+    public void APressAndAReleaseInOneFrameAreAClickOnButtonsTogglesAndDownHandlers()
+    {
+        var button = Ui.Image("button", canvas, new Vector2(-200, 0)).GameObject.AddComponent<Button>();
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        var toggle = Ui.Image("toggle", canvas, new Vector2(200, 0)).GameObject.AddComponent<Toggle>();
+        Element("pad", canvas, y: 300);
+
+        host.Click(button.GameObject);
+        host.Click(toggle.GameObject);
+        host.Click(Screen(0, 300));
+
+        Assert.Equal(1, clicks);
+        Assert.True(toggle.IsOn);
+        Assert.Equal(new[] { "pad.Enter", "pad.Down", "pad.Up", "pad.Click" }, log);
+        Assert.False(InputQueue.For(host.World).State.PointerHeld);
+        host.Click(button.GameObject);
+        Assert.Equal(2, clicks); // the next quick click is not taken for the first one's double
+    }
+
+    [Fact]
     public void UpOverAnotherObjectIsNoClick()
     {
         Element("a", canvas, x: -200);

@@ -1,3 +1,4 @@
+using Platform.Hosting;
 using Game.Tests.Support;
 using TalvenorEngine;
 
@@ -40,6 +41,24 @@ public sealed class CollectingTests
         Assert.Equal(!collected, card.Animator!.IsInState(CardAnimations.SpurnState));
         if (collected) Assert.Contains(wild ? GameEventNames.WildCardCollected : GameEventNames.CardCollected, t.Events.Select(e => e.Name));
         else Assert.Empty(t.Events);
+    }
+
+    [Fact]
+    public void ATapWhosePressAndReleaseComeInOneFrameCollectsAndDraws()
+    {
+        using var t = new TableHost(1, TestLevel.Xml(4, new TestCard(-150, 100, CardValues.Five), new TestCard(150, 100, CardValues.Six)));
+        t.RunDeal();
+        t.Table.AddCardToCollection(t.Table.CardsOnThePlayingField[0], CardDynamicsTypes.Type1, false, 0);
+        t.Settle();
+        var six = t.Table.CardsOnThePlayingField[0];
+
+        t.Host.Click(six.CardCollider!.GameObject);
+        Assert.Same(six, t.Table.GetActiveCard());
+        t.Settle();
+
+        var deck = t.Table.CardsInDeck[0];
+        t.Host.Click(deck.CardCollider!.GameObject);
+        Assert.Same(deck, t.Table.GetActiveCard());
     }
 
     [Fact]
