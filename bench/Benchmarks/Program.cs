@@ -11,6 +11,7 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["frame-draw"] = ("the same scene in the window under $DISPLAY: update, collect and draw per frame", FrameDrawBenchmark.Run),
     ["profile"] = ("one whole profile write and 1000 consecutive field changes, headless", ProfileBenchmark.Run),
     ["deal"] = ("headless: deal the largest packaged level onto the real level scene (Gameplay.LoadLevel), median of 200", DealBenchmark.Run),
+    ["table"] = ("headless: one frame of a dealt table of 50, 100, 200 and 300 field cards (generated levels), mean of 600 each", TableBenchmark.Run),
     ["collect"] = ("headless: one collection with the undo snapshot, the coin streak and the combo on the real level scene, and its undo, medians of 300", CollectBenchmark.Run),
     ["win"] = ("a won level's celebration and win window in the window under $DISPLAY: the worst frame's update and draw", WinBenchmark.Run),
     ["footprint"] = ("the game beside an empty Raylib-cs window under $DISPLAY: CPU and memory on the map, on a dealt level and with cards moving, and start-up", Benchmarks.Footprint.FootprintBenchmark.Run),

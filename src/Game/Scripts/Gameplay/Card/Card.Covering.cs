@@ -6,14 +6,16 @@ namespace TalvenorEngine;
 
 public partial class Card
 {
+    /// <summary>The table's covering pass that last found this card on the field.</summary>
+    internal int FieldPass;
+
     /// <summary>The covering step for one overlapping card: links the two by layer and checks their faces.</summary>
     public void OnCardOverlap(Card other)
     {
         var table = Gameplay.Instance;
         if (table is null || other == null || ReferenceEquals(other, this)) return;
-        var field = table.CardsOnThePlayingField;
-        if (!field.Contains(this) || isMove || !isPlayable) return;
-        if (!field.Contains(other))
+        if (!table.IsOnField(this) || isMove || !isPlayable) return;
+        if (!table.IsOnField(other))
         {
             Check();
             return;

@@ -415,7 +415,7 @@ public partial class Card : Behaviour
     public void Check(bool rotate = false)
     {
         var table = Gameplay.Instance;
-        if (table is null || !table.CardsOnThePlayingField.Contains(this)) return;
+        if (table is null || !table.IsOnField(this)) return;
         if (topLyingCards.Count > 0)
         {
             IsActive = isWildCard;

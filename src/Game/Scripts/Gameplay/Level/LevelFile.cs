@@ -1,7 +1,8 @@
 // Finds and reads the file of level n: "{DataPath}/Resources/Levels/{n}.xml" under the
 // installation data path wins over the packaged resource "Levels/{n}". A level with neither is
-// no level. A file that does not read is reported with its path and line and counts as no level
-// too, so a broken file greys out the map's play button instead of stopping the game.
+// no level. A file that does not read, or asks for more than the level limits allow, is reported
+// with its path (and line, or the limit) and counts as no level too, so a broken file greys out the
+// map's play button instead of stopping the game.
 using System.Globalization;
 using Platform.Data;
 using Platform.Diagnostics;
@@ -42,13 +43,22 @@ public static class LevelFile
         return Read(asset.Bytes, string.IsNullOrEmpty(asset.SourcePath) ? resource : asset.SourcePath);
     }
 
-    /// <summary>Reads a level document; a document that does not read is logged and gives null.</summary>
+    /// <summary>Reads a level document; a document that does not read or is beyond the limits is logged and gives null.</summary>
     public static LevelData? Read(byte[] bytes, string sourceName)
     {
         try
         {
             var data = XmlObjectReader.Read<LevelData>(bytes, sourceName);
-            if (data is null) Log.Error($"{sourceName}: holds no level.");
+            if (data is null)
+            {
+                Log.Error($"{sourceName}: holds no level.");
+                return null;
+            }
+            if (LevelLimits.Check(data) is { } fault)
+            {
+                Log.Error($"{sourceName}: {fault}");
+                return null;
+            }
             return data;
         }
         catch (DataFileException e)
