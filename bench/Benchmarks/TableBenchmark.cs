@@ -35,7 +35,7 @@ public static class TableBenchmark
             Boot(host);
             for (var i = 0; i < Sizes.Length; i++)
             {
-                Player.SetValueFieldWithName(LevelProgressFields.Level, LevelProgressFields.ProgressTag, FirstLevel + i);
+                ProfileFields.Level.Value = FirstLevel + i;
                 host.World.Scenes.LoadScene(Scenes.LEVEL);
                 host.RunUntil(() => Gameplay.Instance is { LevelStarted: true }, "the deal", 6000);
                 host.RunFrames(240);
