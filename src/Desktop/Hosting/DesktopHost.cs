@@ -127,10 +127,27 @@ public sealed class DesktopHost : IDisposable
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return false;
         var bench = options.BenchScene is not null || options.BenchWin;
-        Raylib.SetConfigFlags(bench ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(options.Width, options.Height, TalvenorEngine.GameAssembly.Title);
+        var flags = bench ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        // The window opens hidden at a modest size first: the monitor's size is known only then, and a
+        // window far beyond it (a mistyped --size) would take the graphics driver minutes to make.
+        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(Math.Min(options.Width, DesktopOptions.DefaultWidth), Math.Min(options.Height, DesktopOptions.DefaultHeight),
+            TalvenorEngine.GameAssembly.Title);
         if (!Raylib.IsWindowReady()) return false;
         windowOpen = true;
+        var monitor = Raylib.GetCurrentMonitor();
+        var size = WindowSize.Clamp(options.Width, options.Height, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (size.Warning is { } warning) Log.Warning(warning);
+        if (size.Width != Raylib.GetScreenWidth() || size.Height != Raylib.GetScreenHeight())
+        {
+            Raylib.SetWindowSize(size.Width, size.Height);
+            var position = Raylib.GetMonitorPosition(monitor);
+            Raylib.SetWindowPosition((int)position.X + Math.Max(0, (Raylib.GetMonitorWidth(monitor) - size.Width) / 2),
+                (int)position.Y + Math.Max(0, (Raylib.GetMonitorHeight(monitor) - size.Height) / 2));
+        }
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        world!.ScreenWidth = size.Width;
+        world.ScreenHeight = size.Height;
         Raylib.SetWindowMinSize(160, 240);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(bench ? 0 : options.TargetFps);
