@@ -46,6 +46,15 @@ public sealed class ProfileFieldHandleTests : IDisposable
     }
 
     [Fact]
+    public void TheLevelMetricsReadTheLevelSavedInAnEarlierRun()
+    {
+        using (new ProfileHost(dir.Path)) ProfileFields.Level.Value = 9;
+        using var host = new ProfileHost(dir.Path);
+        var metrics = new Platform.Objects.GameObject("Metrics").AddComponent<Metrica>();
+        Assert.Equal(9, metrics.LevelWinrate("win")["level_number"]);
+    }
+
+    [Fact]
     public void ASubscriptionCanRunAtOnce_FollowsEverySet_AndStopsWhenDisposed()
     {
         using var host = new ProfileHost(dir.Path);
