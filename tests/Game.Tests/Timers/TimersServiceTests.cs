@@ -101,6 +101,20 @@ public sealed class TimersServiceTests : IDisposable
         Assert.True(soon.IsActive);
     }
 
+    [Fact]
+    public void ATimerKeepsTimeWhileTheWorldDrawsOnlyWhenSomethingIsDue()
+    {
+        var timer = service.CreateTimer(In(3.5), autoStart: true);
+        var updates = 0;
+        timer.Updated += _ => updates++;
+
+        var frames = host.RunOnDemand(5f);
+
+        Assert.False(timer.IsActive);
+        Assert.Equal(3, updates);
+        Assert.InRange(frames, 4, 60);     // a few frames a second, not sixty
+    }
+
     [Theory]
     [InlineData(2 * 86400 + 5 * 3600 + 20, "2d 05h")]
     [InlineData(5 * 3600 + 7 * 60 + 3, "5h 07m")]

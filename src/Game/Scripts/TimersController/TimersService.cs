@@ -1,7 +1,8 @@
 // The one service that keeps the game's countdowns (the coin safe's and the offers'): created in
 // the loader scene and kept across scene switches, so a countdown started at the loader still
 // ticks on the map. Every frame it ticks each timer, walking a copy of the list, so a timer that
-// is deleted from inside its own end callback neither breaks the walk nor skips the next one.
+// is deleted from inside its own end callback neither breaks the walk nor skips the next one; and
+// it asks the world to wake it for the next recomputation or end, so a resting window keeps time.
 using Platform.Engine;
 
 namespace Talvenor.Services.Timers;
@@ -86,5 +87,7 @@ public class TimersService : MonoSingleton<TimersService>
             if (!timer.IsActive) TimerEnded?.Invoke(timer);
         }
         Array.Clear(walk);
+        // A window that draws on demand rests between the countdowns' recomputations; it wakes for the next one.
+        if (SecondsUntilNextWork is { } due) World.Current?.Demand.WakeInRealtime((float)due);
     }
 }

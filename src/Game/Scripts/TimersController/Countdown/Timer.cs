@@ -2,6 +2,7 @@
 // as numbers with their localised unit words ("1d 0h 0m 5s" in English), and fires the named
 // event "End Time" once when the end time is reached; a new end time arms it again.
 using Modules;
+using Platform.Engine;
 using Platform.Interface;
 using Platform.Objects;
 using Platform.Services;
@@ -103,8 +104,12 @@ public class Timer : UserInterfaceElement
             InvokeEvent(EndTimeEvent);
             return;
         }
-        var text = Compose(endTime - now);
+        var left = endTime - now;
+        var text = Compose(left);
         if (timerText != null && timerText.Text != text) timerText.Text = text;
+        // The text changes when the next whole second is past; a window that draws on demand wakes for it.
+        var toNextSecond = left.TotalSeconds - Math.Floor(left.TotalSeconds);
+        World.Current?.Demand.WakeInRealtime((float)(toNextSecond > 0 ? toNextSecond : 1.0));
     }
 
     private static string Part(int value, string key) => value.ToString(System.Globalization.CultureInfo.InvariantCulture) + Localizator.GetText(key);
