@@ -14,7 +14,7 @@ public partial class Gameplay
     private bool inCoveringPass;
 
     /// <summary>Whether the card lies on the playing field.</summary>
-    public bool IsOnField(Card card) =>
+    internal bool IsOnField(Card card) =>
         inCoveringPass ? card.FieldPass == coveringPass : cardsOnThePlayingField.Contains(card);
 
     /// <summary>The physics step of covering: every pair of overlapping table cards meets in both directions.</summary>
