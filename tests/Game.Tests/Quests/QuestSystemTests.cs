@@ -23,6 +23,7 @@ public sealed class QuestSystemTests : IDisposable
         options.ResourceChanges["Configs/Quests/Quest e.json"] = Quest("e", "CurrencyType3", 0);
         options.ResourceChanges["Configs/Locations/Location 1.json"] =
             """{ "id": "1", "nameKey": "continue", "quests": ["a", "b", "c", "d"] }""";
+        options.ResourceChanges["Configs/Locations/Location 2.json"] = """{ "id": "two", "quests": ["e"] }""";
         game = new GameHost(options);
         game.RunToMap();
         Player.SetValueFieldWithName(LocationsDataProvider.CURRENT_LOCATION_SAVE_NAME, LocationsDataProvider.SAVE_TAG, "1");
@@ -100,6 +101,23 @@ public sealed class QuestSystemTests : IDisposable
         Assert.Equal(5, Convert.ToInt32(progress.Parameters["upgrade_count"]));
         Assert.False(progress.Flush);
         Assert.Contains(game.Events("progression"), r => (string?)r.Parameters["progression"] == "Quest b complete");
+    }
+
+    [Fact]
+    public void AnUnknownQuestIsNotPaidForAndALocationIdThatIsNoNumberIsSentAsNought()
+    {
+        Hold("CurrencyType3", 3);
+        System.CompleteQuest("no such quest");
+        Assert.Equal(3, Held("CurrencyType3"));
+        Assert.Empty(QuestsDataProvider.Instance.GetCompletedQuests());
+
+        Player.SetValueFieldWithName(LocationsDataProvider.CURRENT_LOCATION_SAVE_NAME, LocationsDataProvider.SAVE_TAG, "two");
+        System.CompleteQuest("e");
+        var progress = Assert.Single(game.Events(QuestSystem.SceneProgressEvent));
+        Assert.Equal(0, Convert.ToInt32(progress.Parameters["scene_number"]));
+        Assert.Equal(1, Convert.ToInt32(progress.Parameters["upgrade_number"]));
+        Assert.Contains(game.Log.Of(LogKind.Warning), m => m.Contains("\"two\"", StringComparison.Ordinal));
+        Assert.Equal(["e"], QuestsDataProvider.Instance.GetCompletedQuests());
     }
 
     [Fact]
