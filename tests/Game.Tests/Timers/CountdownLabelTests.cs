@@ -49,6 +49,18 @@ public sealed class CountdownLabelTests : IDisposable
     }
 
     [Fact]
+    public void TheLabelCountsDownWhileTheWorldDrawsOnlyWhenSomethingIsDue()
+    {
+        countdown.Initialize(LocalIn(TimeSpan.FromSeconds(3.5)), null);
+        var frames = host.RunOnDemand(2f);
+        Assert.Equal(Countdown.Compose(TimeSpan.FromSeconds(1)), countdown.TimerText!.Text);
+        Assert.InRange(frames, 2, 30);
+
+        host.RunOnDemand(2f);
+        Assert.Equal(1, endEvents);
+    }
+
+    [Fact]
     public void EndTimeFiresOncePerEndTime()
     {
         countdown.Initialize(LocalIn(TimeSpan.FromSeconds(1)), null);
