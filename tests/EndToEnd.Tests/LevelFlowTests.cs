@@ -13,7 +13,7 @@ public sealed class LevelFlowTests
     private static readonly PixelRect WinCoins = new(110, 448, 80, 60);
     private static readonly PixelRect MapButton = new(160, 590, 220, 80);
     private static readonly PixelRect ExitButton = new(24, 884, 60, 56);
-    private static readonly PixelRect QuitButton = new(90, 450, 160, 60);
+    private static readonly PixelRect QuitButton = new(90, 410, 160, 60);
 
     private static bool IsGold(Rgba p) => p.R >= 200 && p.G >= 130 && p.B <= 110;
 

@@ -305,21 +305,31 @@ public sealed class EntryWindowTests : IDisposable
                 StartWindow.CostPlusIcon!.ActiveSelf));
     }
 
-    [Fact]
-    public void OnlyTheReplayWindowSaysTheLevelWasLost()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(15)] // hard: the badge moves into the title strip, clear of the title and of the lost line
+    public void OnlyTheReplayWindowSaysTheLevelWasLost(int level)
     {
-        Profile(3, 9000);
+        Profile(level, 9000);
         OpenStartWindow();
         Assert.Null(StartWindow.Transform.Find(PopupAnimation.PanelName)!.Find("Lost Text"));
 
-        TableHost.WriteLevel(3, TestLevel.Xml(3, new TestCard(-150, 100, CardValues.Five)));
+        TableHost.WriteLevel(level, TestLevel.Xml(3, new TestCard(-150, 100, CardValues.Five)));
         game.SwitchTo(Scenes.LEVEL);
         Host.RunUntil(() => TalvenorEngine.Gameplay.Instance is { LevelStarted: true, CanTouch: true }, "the deal", 900);
-        using (game.World.SyncContext.Enter()) TalvenorEngine.Gameplay.Instance!.Restarting();
         var replay = WindowManager.Instance.GetWindow<ReplayLevelWindow>()!;
+        replay.Open();
         Host.RunSeconds(0.5f);
         var lost = replay.Transform.Find(PopupAnimation.PanelName)!.Find("Lost Text")!.GetComponent<Label>()!;
         Assert.True(lost.GameObject.ActiveInHierarchy);
         Assert.Equal("Level lost. Try again!", lost.Text);
+        Assert.Equal(level == 15, replay.HardLevelIcon!.ActiveSelf);
+
+        static Platform.Mathematics.Rect Box(Platform.Objects.Component c) => ((RectTransform)c.Transform).GetScreenRect();
+        var badge = Box(replay.HardLevelIcon.Transform);
+        var title = replay.TitleText!;
+        var titleText = Box(title) with { Width = title.TextSize.X / 2, X = Box(title).Center.X - title.TextSize.X / 4 };
+        Assert.False(badge.Intersect(titleText) is { Width: > 0, Height: > 0 }, $"the hard badge {badge} covers the title {titleText}");
+        Assert.False(badge.Intersect(Box(lost)) is { Width: > 0, Height: > 0 }, "the hard badge covers the lost line");
     }
 }
