@@ -164,6 +164,22 @@ public sealed class QuestActionsTests : IDisposable
     }
 
     [Fact]
+    public void AWaitingWindowActionLetsTheWorldRest()
+    {
+        var popup = new GameObject("Test Popup").AddComponent<TestPopupWindow>();
+        Host.RunOnDemand(2f);
+        var waiting = Run(new WindowAction { WindowId = nameof(TestPopupWindow) });
+
+        var frames = Host.RunOnDemand(3f);
+        Assert.InRange(frames, 1, 30);
+        Assert.False(waiting.IsCompleted);
+
+        popup.Close();
+        Host.RunOnDemand(0.1f);
+        Assert.True(waiting.IsCompleted);
+    }
+
+    [Fact]
     public void AWindowActionNamingNoWindowOrOneThatNeverClosesItselfIsDoneWithAWarning()
     {
         var panel = new GameObject("Test Panel").AddComponent<TestPanelWindow>();
@@ -178,7 +194,7 @@ public sealed class QuestActionsTests : IDisposable
 
         var waiting = Run(new WindowAction { WindowId = nameof(TestPopupWindow) });
         EngineObject.Destroy(popup.GameObject);
-        Host.RunFrames(2);
+        Host.RunSeconds(0.3f);                  // a window that goes away is noticed at the next look
         Assert.True(waiting.IsCompleted);
     }
 

@@ -4,7 +4,6 @@
 // finished; a map without a minigame system, or one that goes away, ends the wait with a warning.
 using Platform.Diagnostics;
 using Platform.Objects;
-using Platform.Tasks;
 using TalvenorEngine.Minigames;
 
 namespace TalvenorEngine.Quests;
@@ -14,7 +13,7 @@ public class MinigameAction : QuestAction
 {
     [SerializeField] private string minigameId = string.Empty;
 
-    [NonSerialized] private bool finished;
+    [NonSerialized] private TaskCompletionSource? finished;
 
     public string MinigameId
     {
@@ -36,13 +35,14 @@ public class MinigameAction : QuestAction
             Log.Warning($"There is no minigame system to run the minigame \"{minigameId}\"; the quest goes on.");
             return;
         }
-        finished = false;
+        var done = ActionWait.NewSignal();
+        finished = done;
         system.MinigameFinished += OnMinigameFinished;
         try
         {
             system.LaunchMinigame(minigameId);
-            await GameTask.WaitUntil(() => finished || !EngineObject.IsAlive(system));
-            if (!finished) Log.Warning($"The minigame system went away while the minigame \"{minigameId}\" ran; the quest goes on.");
+            await ActionWait.Until(() => done.Task.IsCompleted || !EngineObject.IsAlive(system), done.Task);
+            if (!done.Task.IsCompleted) Log.Warning($"The minigame system went away while the minigame \"{minigameId}\" ran; the quest goes on.");
         }
         finally
         {
@@ -52,6 +52,6 @@ public class MinigameAction : QuestAction
 
     private void OnMinigameFinished(string id)
     {
-        if (id == minigameId) finished = true;
+        if (id == minigameId && finished is { } done) ActionWait.Give(done);
     }
 }

@@ -1,10 +1,10 @@
-// Opens a window by its class name and waits while it is open; done when the window has closed.
+// Opens a window by its class name and waits while it is open; done when the window has closed
+// (woken by the window manager's closing callback, and looking again a few times a second).
 // A name that is no window, a window that stays open until its owner closes it, or a window
 // whose object goes away is done at once with a warning, so a quest never waits for ever.
 using Architecture.WindowManagment;
 using Platform.Diagnostics;
 using Platform.Objects;
-using Platform.Tasks;
 
 namespace TalvenorEngine.Quests;
 
@@ -34,7 +34,20 @@ public class WindowAction : QuestAction
             Log.Warning($"The window \"{windowId}\" stays open until its owner closes it; the quest goes on without waiting for it.");
             return;
         }
-        await GameTask.WaitWhile(() => window.IsOpen && EngineObject.IsAlive(window));
+        var closed = ActionWait.NewSignal();
+        void OnClosed(string _)
+        {
+            if (!window.IsOpen) ActionWait.Give(closed);
+        }
+        WindowManager.Instance.WindowClosed += OnClosed;
+        try
+        {
+            await ActionWait.Until(() => !window.IsOpen || !EngineObject.IsAlive(window), closed.Task);
+        }
+        finally
+        {
+            WindowManager.Instance.WindowClosed -= OnClosed;
+        }
         if (!EngineObject.IsAlive(window)) Log.Warning($"The window \"{windowId}\" went away while a quest step waited for it to close.");
     }
 }
