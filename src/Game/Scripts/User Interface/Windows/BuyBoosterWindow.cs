@@ -16,7 +16,7 @@ using AnimationEvent = Platform.Animation.AnimationEvent;
 public class BuyBoosterWindow : Window, IAnimationEventReceiver
 {
     public const string ShopWindowClass = "ShopWindow";
-    public const float CoinsPanelSeconds = 0.3f;
+    public static readonly float CoinsPanelSeconds = PopupAnimation.Grown.TitleSeconds;
 
     [SerializeField] internal Label? titleText;
     [SerializeField] internal Label? countText;
@@ -65,11 +65,7 @@ public class BuyBoosterWindow : Window, IAnimationEventReceiver
         AudioService.Instance.PlaySound("BUTTON");
         Unwire();
         Tweens.Kill(tweenTarget);
-        if (coinsPanelRoot != null)
-        {
-            coinsPanelRoot.AnchoredPosition = coinsPanelRoot.AnchoredPosition with { Y = 0f };
-            coinsPanelRoot.AnchorPosYTo(coinsPanelRoot.Height, CoinsPanelSeconds).SetTarget(tweenTarget);
-        }
+        if (coinsPanelRoot != null) PopupAnimation.Grown.Drop(coinsPanelRoot, shown: false, tweenTarget);
         if (animator != null) animator.Play(PopupAnimation.DisappearanceState);
         else Close();
     }
@@ -84,11 +80,7 @@ public class BuyBoosterWindow : Window, IAnimationEventReceiver
         AudioService.Instance.PlaySound("BUTTON");
         if (animator != null) animator.Play(PopupAnimation.EmergenceState);
         Tweens.Kill(tweenTarget);
-        if (coinsPanelRoot != null)
-        {
-            coinsPanelRoot.AnchoredPosition = coinsPanelRoot.AnchoredPosition with { Y = coinsPanelRoot.Height };
-            coinsPanelRoot.AnchorPosYTo(0f, CoinsPanelSeconds).SetTarget(tweenTarget);
-        }
+        if (coinsPanelRoot != null) PopupAnimation.Grown.Drop(coinsPanelRoot, shown: true, tweenTarget);
         Unwire();
         if (missclickButton != null) missclickButton.OnClick.AddListener(Hide);
         if (closeButton != null) closeButton.OnClick.AddListener(Hide);

@@ -18,7 +18,7 @@ public abstract class LevelEntryWindow : Window, IAnimationEventReceiver
 {
     public const string TitleKey = "startlevel_window_name";
     public const string OpenSound = "BUTTON";
-    public const float ResourcesSeconds = 0.3f;
+    public static readonly float ResourcesSeconds = PopupAnimation.Grown.TitleSeconds;
 
     [SerializeField] private Label? titleText;
     [SerializeField] private Label? costText;
@@ -140,10 +140,7 @@ public abstract class LevelEntryWindow : Window, IAnimationEventReceiver
     public void SetActiveResources(bool isActive)
     {
         Tweens.Kill(tweenTarget);
-        if (resourcesGroup is null) return;
-        var height = resourcesGroup.Rect.Height;
-        resourcesGroup.AnchoredPosition = new System.Numerics.Vector2(0f, isActive ? height : 0f);
-        resourcesGroup.AnchorPosYTo(isActive ? 0f : height, ResourcesSeconds).SetTarget(tweenTarget);
+        if (resourcesGroup is not null) PopupAnimation.Grown.Drop(resourcesGroup, isActive, tweenTarget);
     }
 
     /// <summary>Pays the start and loads the level; short of coins, asks for the shop and stays open.</summary>

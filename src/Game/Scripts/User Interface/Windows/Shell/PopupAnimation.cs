@@ -121,6 +121,17 @@ public sealed class PopupAnimation
         return sequence;
     }
 
+    /// <summary>
+    /// Slides a bar that rests at y 0 (a title, the coin counters) in from its own height above,
+    /// or back up, at an even pace over the title's time, from the end it starts at.
+    /// </summary>
+    public Tween Drop(RectTransform rect, bool shown, object tag)
+    {
+        var height = rect.Rect.Height;
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = shown ? height : 0f };
+        return rect.AnchorPosYTo(shown ? 0f : height, TitleSeconds).SetTarget(tag);
+    }
+
     /// <summary>Shows the parts and clears the window's closing flag.</summary>
     public Sequence Show(PopupTargets targets, object tag, ref bool isClosing)
     {
