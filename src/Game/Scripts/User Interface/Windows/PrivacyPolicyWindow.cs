@@ -28,17 +28,11 @@ public class PrivacyPolicyWindow : Window
     private readonly object tweenTarget = new();
     private bool isClosing;
 
-    protected override void OnInitialized()
-    {
-        if (fader != null) fader.Alpha = 0f;
-        if (window != null) window.AnchoredPosition = window.AnchoredPosition with { Y = windowClosedPosY };
-    }
+    protected override void OnInitialized() => Animation().Prepare(Targets());
 
     protected override void OnWindowOpened()
     {
-        Tweens.Kill(tweenTarget);
-        isClosing = false;
-        Animate(FaderOpenedAlpha, windowOpenedPosY, Ease.OutQuad, null);
+        Animation().Show(Targets(), tweenTarget, ref isClosing);
         termsButton?.OnClick.AddListener(OnLinkClicked);
         policyButton?.OnClick.AddListener(OnLinkClicked);
         acceptButton?.OnClick.AddListener(OnAcceptClicked);
@@ -53,9 +47,8 @@ public class PrivacyPolicyWindow : Window
         termsButton?.OnClick.RemoveListener(OnLinkClicked);
         policyButton?.OnClick.RemoveListener(OnLinkClicked);
         acceptButton?.OnClick.RemoveListener(OnAcceptClicked);
-        Tweens.Kill(tweenTarget);
         isClosing = true;
-        Animate(0f, windowClosedPosY, Ease.InQuad, Close);
+        Animation().Hide(Targets(), tweenTarget, Close);
     }
 
     private void OnLinkClicked() => ExternalLinks.OpenURL(privacyPolicyUrl);
@@ -67,12 +60,17 @@ public class PrivacyPolicyWindow : Window
         ScenesController.Instance?.LoadEntry();
     }
 
-    private void Animate(float faderAlpha, float windowY, Ease ease, Action? callback)
+    /// <summary>The veil and the window move together over the duration.</summary>
+    private PopupAnimation Animation() => new()
     {
-        var sequence = Tweens.Sequence();
-        if (fader != null) sequence.Join(fader.FadeTo(faderAlpha, duration).SetEase(ease));
-        if (window != null) sequence.Join(window.AnchorPosYTo(windowY, duration).SetEase(ease));
-        if (sequence.Duration < duration) sequence.AppendInterval(duration - sequence.Duration);
-        sequence.SetTarget(tweenTarget).OnComplete(callback);
-    }
+        FaderAlpha = FaderOpenedAlpha, FadeSeconds = duration, MoveSeconds = duration, ShowEase = Ease.OutQuad, HideEase = Ease.InQuad,
+    };
+
+    private PopupTargets Targets() => new()
+    {
+        Fader = fader,
+        Moves = window is null
+            ? []
+            : [new PopupMove(window, window.AnchoredPosition with { Y = windowClosedPosY }, window.AnchoredPosition with { Y = windowOpenedPosY })],
+    };
 }
