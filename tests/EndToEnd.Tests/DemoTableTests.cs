@@ -17,34 +17,31 @@ public sealed class DemoTableTests
     public void ShowsTheFeltAFaceAndABack()
     {
         using var session = new WindowSession();
-        var shot = session.PathFor("demo.png");
-
-        var game = session.Launch("--scene", "Demo", "--exit-after", "1.5", "--screenshot", shot);
+        var game = session.Launch("--scene", "Demo");
         game.WaitForWindow(WindowSession.WindowTimeout);
-        Assert.True(game.WaitForExit(WindowSession.WindowTimeout) == 0, game.Describe());
+        game.WaitForShown("scene=Demo");
 
-        var image = PngImage.Load(shot);
+        var image = PngImage.Load(game.Screenshot(session.PathFor("demo.png")));
         Assert.True(image.DistinctColours() >= 20, $"Only {image.DistinctColours()} colours.");
         AssertFelt(image, BelowCards);
         AssertFace(image, RightCard, "right card");
         AssertBack(image, LeftCard, "left card");
         Assert.True(image.Fraction(LabelBand, ImageAnalysis.IsWhitish) > 0.05, "No white label text near the top.");
+        Assert.True(game.Quit() == 0, game.Describe());
     }
 
     [SkippableFact]
     public void ClickingEachCardTurnsItOver()
     {
         using var session = new WindowSession();
-        var shot = session.PathFor("clicked.png");
-
-        var game = session.Launch("--scene", "Demo", "--exit-after", "4", "--screenshot", shot);
+        var game = session.Launch("--scene", "Demo");
         game.WaitForWindow(WindowSession.WindowTimeout);
-        game.WaitForFirstFrame(WindowSession.WindowTimeout);
+        game.WaitForShown("scene=Demo");
         game.Click(RightCard.CentreX, RightCard.CentreY);
         game.Click(LeftCard.CentreX, LeftCard.CentreY);
-        Assert.True(game.WaitForExit(WindowSession.WindowTimeout) == 0, game.Describe());
+        game.Settle();
 
-        var image = PngImage.Load(shot);
+        var image = PngImage.Load(game.Screenshot(session.PathFor("clicked.png")));
         AssertFelt(image, BelowCards);
         AssertBack(image, RightCard, "right card after its click");
         AssertFace(image, LeftCard, "left card after its click");

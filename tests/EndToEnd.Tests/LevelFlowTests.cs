@@ -15,6 +15,9 @@ public sealed class LevelFlowTests
     private static readonly PixelRect ExitButton = new(24, 884, 60, 56);
     private static readonly PixelRect QuitButton = new(90, 410, 160, 60);
 
+    private const string WinWindow = "GameWinWindow";
+    private const string ExitWindow = "ExitConfirmationWindow";
+
     private static bool IsGold(Rgba p) => p.R >= 200 && p.G >= 130 && p.B <= 110;
 
     private static bool IsButtonGreen(Rgba p) => p.G >= p.R + 30 && p.G >= p.B + 30 && p.G >= 120;
@@ -23,14 +26,13 @@ public sealed class LevelFlowTests
     public void AWonLevelIsCelebratedThenTheWinWindowShowsItsStarAndCoins()
     {
         using var session = new WindowSession();
-        var shot = session.PathFor("win.png");
-        var game = session.Launch("--level", "5", "--debug-keys", "--debug-cards", "--exit-after", "30", "--screenshot", shot);
+        var game = session.Launch("--level", "5", "--debug-keys", "--debug-cards");
         game.WaitForWindow(WindowSession.WindowTimeout);
         game.WaitForError("table level=5", WindowSession.WindowTimeout);
         game.PressKey("F11");
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)) == 0, game.Describe());
+        game.WaitForShown("window=" + WinWindow);
 
-        var image = PngImage.Load(shot);
+        var image = PngImage.Load(game.Screenshot(session.PathFor("win.png")));
         Assert.True(image.Fraction(WinStar, IsGold) > 0.5, $"No gold star in the win window: average {image.Average(WinStar)}.");
         Assert.True(image.Fraction(WinCoins, IsGold) > 0.3, $"No coin beside the total: average {image.Average(WinCoins)}.");
         Assert.Equal(6, Field(session, "Level", "Progress"));
@@ -40,17 +42,15 @@ public sealed class LevelFlowTests
     public void TappingTheWinWindowReturnsToTheMap()
     {
         using var session = new WindowSession();
-        var shot = session.PathFor("map.png");
-        var game = session.Launch("--level", "5", "--debug-keys", "--debug-cards", "--exit-after", "40", "--screenshot", shot);
+        var game = session.Launch("--level", "5", "--debug-keys", "--debug-cards");
         game.WaitForWindow(WindowSession.WindowTimeout);
         game.WaitForError("table level=5", WindowSession.WindowTimeout);
         game.PressKey("F11");
-        Thread.Sleep(TimeSpan.FromSeconds(12));                    // the celebration, the window and its count-up
+        game.WaitForShown("window=" + WinWindow);                   // after the celebration and the count-up
         game.Click(270, 760);
-        game.WaitForError("map-frame-ms=", WindowSession.WindowTimeout);
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)) == 0, game.Describe());
+        game.WaitForShown("scene=Map");
 
-        var image = PngImage.Load(shot);
+        var image = PngImage.Load(game.Screenshot(session.PathFor("map.png")));
         Assert.True(image.Fraction(MapButton, IsButtonGreen) > 0.5, $"No map with its green Play button: average {image.Average(MapButton)}.");
         Assert.Equal(6, Field(session, "Level", "Progress"));
     }
@@ -59,21 +59,20 @@ public sealed class LevelFlowTests
     public void LeavingThroughTheExitWindowRecordsALossAndReturnsToTheMap()
     {
         using var session = new WindowSession();
-        var shot = session.PathFor("left.png");
-        var game = session.Launch("--level", "5", "--debug-cards", "--exit-after", "25", "--screenshot", shot);
+        var game = session.Launch("--level", "5", "--debug-cards");
         game.WaitForWindow(WindowSession.WindowTimeout);
         game.WaitForError("table level=5", WindowSession.WindowTimeout);
         game.Click(ExitButton.CentreX, ExitButton.CentreY);
-        Thread.Sleep(TimeSpan.FromSeconds(1.5));                   // the window shows and wires its buttons
+        game.WaitForShown("window=" + ExitWindow);                  // shown, its buttons wired
         game.Click(QuitButton.CentreX, QuitButton.CentreY);
-        game.WaitForError("map-frame-ms=", WindowSession.WindowTimeout);
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)) == 0, game.Describe());
+        game.WaitForShown("scene=Map");
+        var image = PngImage.Load(game.Screenshot(session.PathFor("left.png")));
+        Assert.True(game.Quit() == 0, game.Describe());
 
         Assert.Equal(5, Field(session, "Level", "Progress"));
         Assert.Equal(1, Field(session, "LastLevelLost", "Progress"));
         var analytics = File.ReadAllText(Path.Combine(session.DataDirectory, "analytics.jsonl"));
         Assert.Contains("\"leave\"", analytics);
-        var image = PngImage.Load(shot);
         Assert.True(image.Fraction(MapButton, IsButtonGreen) > 0.5, $"No map after leaving: average {image.Average(MapButton)}.");
     }
 

@@ -25,53 +25,46 @@ public sealed class StartupTests
 
     private static bool IsButtonGreen(Rgba p) => p.G >= p.R + 40 && p.G >= p.B + 40 && p.G >= 120;
 
-    /// <summary>The loader is up for about half a second of game time, so a few early exits are tried
-    /// and one of them must catch it whole.</summary>
+    /// <summary>The loader is up for about half a second of game time while the map loads behind it,
+    /// so pictures are taken one after another from the first frame on until one shows it whole.</summary>
     [SkippableFact]
     public void TheEntryLoaderShowsItsProgressBarWhileTheMapLoads()
     {
         using var session = new WindowSession();
         var seen = new List<string>();
-        foreach (var exitAfter in new[] { "0.15", "0.25", "0.35" })
+        var game = session.Launch();
+        game.WaitForWindow(WindowSession.WindowTimeout);
+        for (var n = 0; !game.StandardError.Contains("map-frame-ms=", StringComparison.Ordinal); n++)
         {
-            var shot = session.PathFor($"loader-{exitAfter}.png");
-            var game = session.Launch("--exit-after", exitAfter, "--screenshot", shot);
-            game.WaitForWindow(WindowSession.WindowTimeout);
-            Assert.True(game.WaitForExit(WindowSession.WindowTimeout) == 0, game.Describe());
-
-            var image = PngImage.Load(shot);
+            var image = PngImage.Load(game.Screenshot(session.PathFor($"loader-{n}.png")));
             var backdrop = image.Fraction(TopBand, IsNavy);
             var title = image.Fraction(TitleBand, IsGold);
             var bar = image.Average(ProgressBar.Inset(4)).DistanceTo(image.Average(Backdrop));
             if (backdrop > 0.9 && title > 0.05 && bar >= 15) return;
-            seen.Add($"at {exitAfter} s: backdrop {backdrop:P0}, gold title {title:P0}, bar contrast {bar}");
+            seen.Add($"picture {n}: backdrop {backdrop:P0}, gold title {title:P0}, bar contrast {bar}");
         }
-        Assert.Fail("No screenshot showed the entry loader whole:\n" + string.Join("\n", seen));
+        Assert.Fail("No picture showed the entry loader whole before the map:\n" + string.Join("\n", seen));
     }
 
     [SkippableFact]
     public void TheGameReachesTheMapAndItsPlayButtonOpensTheLevel()
     {
         using var session = new WindowSession();
-        var map = session.PathFor("map.png");
-        var level = session.PathFor("level.png");
-
-        var first = session.Launch("--exit-after", "2.5", "--screenshot", map);
-        first.WaitForWindow(WindowSession.WindowTimeout);
-        Assert.True(first.WaitForExit(WindowSession.WindowTimeout) == 0, first.Describe());
-        Assert.Contains("map-frame-ms=", first.StandardError);
-        var mapImage = PngImage.Load(map);
+        var game = session.Launch("--debug-cards");
+        game.WaitForWindow(WindowSession.WindowTimeout);
+        game.WaitForShown("scene=Map");
+        Assert.Contains("map-frame-ms=", game.StandardError);
+        var mapImage = PngImage.Load(game.Screenshot(session.PathFor("map.png")));
         Assert.True(mapImage.Fraction(Felt, ImageAnalysis.IsFeltGreen) > 0.9, $"No felt on the map: average {mapImage.Average(Felt)}.");
         Assert.True(mapImage.Fraction(Button, IsButtonGreen) > 0.5, $"No green Play button: average {mapImage.Average(Button)}.");
 
-        var second = session.Launch("--exit-after", "9", "--screenshot", level);
-        second.WaitForWindow(WindowSession.WindowTimeout);
-        second.WaitForError("map-frame-ms=", WindowSession.WindowTimeout);
-        second.Click(Button.CentreX, Button.CentreY);
-        Assert.True(second.WaitForExit(WindowSession.WindowTimeout) == 0, second.Describe());
-        var levelImage = PngImage.Load(level);
+        game.Click(Button.CentreX, Button.CentreY);
+        game.WaitForError("table level=", WindowSession.WindowTimeout);
+        game.Settle();
+        var levelImage = PngImage.Load(game.Screenshot(session.PathFor("level.png")));
         Assert.True(levelImage.Fraction(OpenCard.Inset(10), ImageAnalysis.IsWhitish) > 0.3,
             $"No open card face up after Play: average {levelImage.Average(OpenCard)}.");
         Assert.True(levelImage.Fraction(BesidePile, ImageAnalysis.IsFeltGreen) > 0.9, "No felt in the level.");
+        Assert.True(game.Quit() == 0, game.Describe());
     }
 }

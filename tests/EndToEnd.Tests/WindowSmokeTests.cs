@@ -1,3 +1,5 @@
+// The plainest window test: the game opens its window at the asked size, draws more than a blank
+// frame, comes to the map, takes a picture on request and quits when asked.
 using EndToEnd.Tests.Harness;
 using EndToEnd.Tests.Images;
 
@@ -9,16 +11,14 @@ public sealed class WindowSmokeTests
     public void WindowOpensAndScreenshotShowsMoreThanOneColour()
     {
         using var session = new WindowSession();
-        var shot = session.PathFor("shot.png");
-
-        var game = session.Launch("--exit-after", "2", "--screenshot", shot);
+        var game = session.Launch();
         game.WaitForWindow(WindowSession.WindowTimeout);
-        var exit = game.WaitForExit(WindowSession.WindowTimeout);
+        game.WaitForShown("scene=Map");
 
-        Assert.True(exit == 0, $"The game exited with {exit}.\n{game.Describe()}");
-        Assert.True(File.Exists(shot), $"No screenshot at {shot}.\n{game.Describe()}");
-        var image = PngImage.Load(shot);
+        var image = PngImage.Load(game.Screenshot(session.PathFor("shot.png")));
         Assert.Equal((540, 960), (image.Width, image.Height));
         Assert.True(image.DistinctColours() >= 3, $"The screenshot is nearly blank: {image.DistinctColours()} colours.");
+        var exit = game.Quit();
+        Assert.True(exit == 0, $"The game exited with {exit}.\n{game.Describe()}");
     }
 }

@@ -36,6 +36,10 @@ public sealed class DesktopHost : IDisposable
     private bool mapReported;
     private bool mapReadyReported;
     private CardReport? cardReport;
+    private ShownReport? shownReport;
+    private CommandChannel? commands;
+    private readonly List<string> screenshotsAsked = new();
+    private bool quitAsked;
     private WinBench? winBench;
 
     public DesktopHost(DesktopOptions options, Stopwatch sinceMain)
@@ -54,6 +58,8 @@ public sealed class DesktopHost : IDisposable
         if (options.Dialogue is { } dialogue) TalvenorEngine.Dialogues.DialogueLaunch.Request(dialogue);
         if (options.Minigame is { } minigame) TalvenorEngine.Minigames.MinigameLaunch.Request(minigame);
         if (options.DebugCards) cardReport = new CardReport(Console.Error);
+        shownReport = new ShownReport(Console.Error);
+        if (options.Commands) commands = CommandChannel.Listen(Console.In);
         if (options.DebugKeys) TalvenorEngine.DebugKeys.Enable();
         if (options.BenchWin)
         {
@@ -174,6 +180,7 @@ public sealed class DesktopHost : IDisposable
             {
                 var asks = SyncScreenSize(w) | window.Changed();
                 input.Poll(inputQueue, w.ScreenHeight);
+                asks |= RunCommands();
                 (audio as RaylibAudioBackend)?.Update();
                 if (onDemand && !pacer.ShouldRunFrame(sinceFrame.Elapsed.TotalSeconds, asks))
                 {
@@ -193,8 +200,10 @@ public sealed class DesktopHost : IDisposable
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Background);
             g.Renderer.Draw(renderList, w.ScreenHeight);
+            var pictures = TakeAskedScreenshots();
             Raylib.EndDrawing();
             sinceFrame.Restart();
+            ReportScreenshots(pictures);
             meter?.DrawDone();
             meter?.EndFrame();
             winBench?.EndFrame(w);
@@ -206,6 +215,8 @@ public sealed class DesktopHost : IDisposable
                 if (options.BenchScene is null) StartWarming(g);
             }
             cardReport?.Poll(w);
+            shownReport?.Poll(w);
+            if (quitAsked) break;
             if (!mapReported && IsMapCurrent())
             {
                 mapReported = true;
@@ -218,6 +229,52 @@ public sealed class DesktopHost : IDisposable
             }
             if (options.ExitAfterSeconds is { } limit && w.Time.UnscaledTime >= limit) break;
         }
+    }
+
+    // Runs the developer commands that arrived since the last frame, once this frame's input is read;
+    // true when one of them wants a frame drawn (a picture, or a look at whether the world rests).
+    private bool RunCommands()
+    {
+        if (commands is null) return false;
+        var wantsFrame = false;
+        while (commands.TryTake(out var command))
+        {
+            switch (command.Kind)
+            {
+                case DeveloperCommandKind.Screenshot:
+                    screenshotsAsked.Add(command.Argument);
+                    wantsFrame = true;
+                    break;
+                case DeveloperCommandKind.Sync:
+                    Console.Error.WriteLine($"sync={command.Argument} {input.Describe()}");
+                    break;
+                case DeveloperCommandKind.Settle:
+                    shownReport?.AwaitRest(command.Argument);
+                    wantsFrame = true;
+                    break;
+                case DeveloperCommandKind.Quit:
+                    quitAsked = true;
+                    wantsFrame = true;
+                    break;
+            }
+        }
+        Console.Error.Flush();
+        return wantsFrame;
+    }
+
+    private List<(string Path, bool Written)>? TakeAskedScreenshots()
+    {
+        if (screenshotsAsked.Count == 0) return null;
+        var taken = screenshotsAsked.Select(path => (path, Screenshot.Save(path))).ToList();
+        screenshotsAsked.Clear();
+        return taken;
+    }
+
+    private static void ReportScreenshots(List<(string Path, bool Written)>? pictures)
+    {
+        if (pictures is null) return;
+        foreach (var (path, written) in pictures) Console.Error.WriteLine(written ? $"screenshot={path}" : $"screenshot-failed={path}");
+        Console.Error.Flush();
     }
 
     private void StartWarming(DesktopGraphics g)

@@ -50,6 +50,9 @@ public sealed record DesktopOptions
     /// <summary>Turns on the game settings' debug flag, so the table's debug keys work.</summary>
     public bool DebugKeys { get; init; }
 
+    /// <summary>A developer aid: commands are read from standard input (see CommandChannel).</summary>
+    public bool Commands { get; init; }
+
     /// <summary>Set by --help: print the usage and quit.</summary>
     public bool ShowHelp { get; init; }
 }

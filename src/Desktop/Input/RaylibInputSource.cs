@@ -47,5 +47,15 @@ public sealed class RaylibInputSource : IDisposable
         if (typed.Length > 0) queue.Text(typed.ToString());
     }
 
+    /// <summary>The mouse and keys as the last poll read them, for a script that waits on its input
+    /// being seen: "mouse=X,Y button=down|up keys=N" (window pixels from the top-left, keys held).</summary>
+    public string Describe()
+    {
+        var mouse = Raylib.GetMousePosition();
+        var held = KeyMap.Keys.Count(k => Raylib.IsKeyDown(k.Key));
+        var button = Raylib.IsMouseButtonDown(MouseButton.Left) ? "down" : "up";
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"mouse={MathF.Round(mouse.X)},{MathF.Round(mouse.Y)} button={button} keys={held}");
+    }
+
     public void Dispose() => rawButtons?.Dispose();
 }

@@ -1,6 +1,9 @@
 // The desktop game running as its own process on a test's X display: started with
-// `dotnet Desktop.dll <options>`, its output kept for failure messages, its window found and
-// clicked through xdotool. Disposing kills it if it is still running.
+// `dotnet Desktop.dll --commands <options>`, its output kept for failure messages and waited on
+// line by line, its window found and driven through xdotool, and its developer commands sent on
+// standard input (pictures, input syncs, rest, quit). Nothing here waits on the clock: every wait
+// ends on a line the game prints, with a time limit only for a game that never says it.
+// Disposing kills it if it is still running.
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
@@ -12,6 +15,8 @@ public sealed class GameProcess : IDisposable
     private readonly Process process;
     private readonly StringBuilder output = new();
     private readonly StringBuilder error = new();
+    private readonly object commandLock = new();
+    private int syncs;
 
     private GameProcess(Process process, string display)
     {
@@ -58,14 +63,14 @@ public sealed class GameProcess : IDisposable
         foreach (var a in arguments) info.ArgumentList.Add(a);
         info.Environment["DISPLAY"] = display;
         var process = Process.Start(info) ?? throw new InvalidOperationException("Could not start the desktop game.");
-        process.StandardInput.Close();
         return new GameProcess(process, display);
     }
 
-    /// <summary>Waits until the game shows a window and returns its id.</summary>
+    /// <summary>Waits until the game has drawn its first frame in a window, and returns the window's id.</summary>
     public string WaitForWindow(TimeSpan timeout)
     {
         var clock = Stopwatch.StartNew();
+        WaitForFirstFrame(timeout);
         while (clock.Elapsed < timeout)
         {
             if (process.HasExited) throw new InvalidOperationException($"The game exited with {process.ExitCode} before showing a window.\n{Describe()}");
@@ -78,58 +83,115 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Waits until the game has drawn its first frame (it says "first-frame-ms=" on standard error).</summary>
-    /// <remarks>Input sent before then could arrive in one burst, press and release in the same frame.</remarks>
     public void WaitForFirstFrame(TimeSpan timeout) => WaitForError("first-frame-ms=", timeout);
 
-    /// <summary>Waits until the game's standard error holds the text.</summary>
-    public void WaitForError(string text, TimeSpan timeout)
+    /// <summary>Waits until the game's standard error holds the text (at least that many times).</summary>
+    public void WaitForError(string text, TimeSpan timeout, int times = 1) =>
+        WaitForError(all => Count(all, text) >= times, times == 1 ? $"'{text}'" : $"'{text}' {times} times", timeout);
+
+    /// <summary>Waits until the game reports that the scene or window (as "scene=Map", "window=GameWinWindow")
+    /// is shown and at rest, for the given time since the start.</summary>
+    public void WaitForShown(string what, int times = 1) => WaitForError("shown " + what + "\n", WindowSession.WindowTimeout, times);
+
+    /// <summary>Waits until the standard error read so far meets the condition.</summary>
+    public void WaitForError(Func<string, bool> condition, string what, TimeSpan timeout)
     {
         var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < timeout)
+        while (true)
         {
-            if (StandardError.Contains(text, StringComparison.Ordinal)) return;
-            if (process.HasExited)
+            lock (error)
             {
-                process.WaitForExit();
-                if (StandardError.Contains(text, StringComparison.Ordinal)) return;
-                throw new InvalidOperationException($"The game exited with {process.ExitCode} before printing '{text}'.\n{Describe()}");
+                if (condition(error.ToString())) return;
+                var left = timeout - clock.Elapsed;
+                if (!process.HasExited && left > TimeSpan.Zero)
+                {
+                    // Woken by each new line; the slice only bounds how late an exit is noticed.
+                    Monitor.Wait(error, left < TimeSpan.FromMilliseconds(250) ? left : TimeSpan.FromMilliseconds(250));
+                    continue;
+                }
             }
-            Thread.Sleep(50);
+            if (!process.HasExited) throw new TimeoutException($"The game did not print {what} within {timeout.TotalSeconds} s.\n{Describe()}");
+            process.WaitForExit();
+            if (condition(StandardError)) return;
+            throw new InvalidOperationException($"The game exited with {process.ExitCode} before printing {what}.\n{Describe()}");
         }
-        throw new TimeoutException($"The game did not print '{text}' within {timeout.TotalSeconds} s.\n{Describe()}");
+    }
+
+    /// <summary>Sends one developer command line to the game.</summary>
+    public void Send(string command)
+    {
+        lock (commandLock)
+        {
+            process.StandardInput.WriteLine(command);
+            process.StandardInput.Flush();
+        }
+    }
+
+    /// <summary>Has the game write a PNG of its next frame to the path and waits until it is written.</summary>
+    public string Screenshot(string path)
+    {
+        Send("screenshot " + path);
+        WaitForError(all => all.Contains("screenshot=" + path + "\n", StringComparison.Ordinal)
+            || all.Contains("screenshot-failed=" + path + "\n", StringComparison.Ordinal), $"the screenshot {path}", WindowSession.WindowTimeout);
+        if (StandardError.Contains("screenshot-failed=" + path, StringComparison.Ordinal))
+            throw new InvalidOperationException($"The game could not write {path}.\n{Describe()}");
+        return path;
+    }
+
+    /// <summary>A picture of the window as it is now (the game's next frame); true once it is written.</summary>
+    public bool Capture(string path) => File.Exists(Screenshot(path));
+
+    /// <summary>Waits until the game's picture has come to rest (nothing moving, fading or counting).</summary>
+    public void Settle()
+    {
+        var id = NextId();
+        Send("settle " + id);
+        WaitForError("settled=" + id + "\n", WindowSession.WindowTimeout);
+    }
+
+    /// <summary>Asks the game how it saw the mouse and keys at its next frame: "mouse=X,Y button=down|up keys=N".</summary>
+    public string Sync()
+    {
+        var id = NextId();
+        var tag = "sync=" + id + " ";
+        Send("sync " + id);
+        WaitForError(all => all.Contains(tag, StringComparison.Ordinal), $"the answer to sync {id}", WindowSession.WindowTimeout);
+        var all = StandardError;
+        var at = all.IndexOf(tag, StringComparison.Ordinal) + tag.Length;
+        var end = all.IndexOf('\n', at);
+        return all[at..(end < 0 ? all.Length : end)].Trim();
+    }
+
+    /// <summary>Asks the game to quit as if its window were closed, and waits until it has.</summary>
+    public int Quit()
+    {
+        Send("quit");
+        return WaitForExit(WindowSession.WindowTimeout);
     }
 
     /// <summary>Clicks the left button at a point of the window, from its top-left corner.</summary>
-    /// <remarks>The window polls the button once a frame, so a press and a release that arrive in the
-    /// same frame are lost. The first pointer events can make a frame slow (code runs for the first
-    /// time), so the pointer moves first and settles, and the button is held for several frames.</remarks>
+    /// <remarks>The window reads the button once a frame, so a press and a release that arrive in the
+    /// same frame are lost: the pointer moves, the press is held until a frame has seen it, and the
+    /// release is waited on the same way.</remarks>
     public void Click(int x, int y)
     {
         var window = WindowId ?? throw new InvalidOperationException("Call WaitForWindow before clicking.");
-        var result = ExternalCommand.Run("xdotool",
-            ["mousemove", "--window", window, Num(x), Num(y), "sleep", "0.5", "mousedown", "1", "sleep", "0.4", "mouseup", "1", "sleep", "0.2"],
-            TimeSpan.FromSeconds(10), Display);
-        if (!result.Succeeded) throw new InvalidOperationException($"xdotool could not click ({x}, {y}): {result.Error}");
+        Xdotool(["mousemove", "--window", window, Num(x), Num(y)], $"move to ({x}, {y})");
+        SyncUntil(seen => Near(seen, x, y), $"the pointer at ({x}, {y})");
+        Xdotool(["mousedown", "1"], "press the button");
+        SyncUntil(seen => seen.Contains("button=down", StringComparison.Ordinal), "the button pressed");
+        Xdotool(["mouseup", "1"], "release the button");
+        SyncUntil(seen => seen.Contains("button=up", StringComparison.Ordinal), "the button released");
     }
 
-    /// <summary>Takes a picture of the window as it is now, through ImageMagick's import; false when the tool is not there.</summary>
-    public bool Capture(string path)
-    {
-        var window = WindowId ?? throw new InvalidOperationException("Call WaitForWindow before capturing.");
-        if (!ExternalCommand.IsOnPath("import")) return false;
-        var result = ExternalCommand.Run("import", ["-window", window, path], TimeSpan.FromSeconds(20), Display);
-        if (!result.Succeeded) throw new InvalidOperationException($"import could not capture the window: {result.Error}");
-        return File.Exists(path);
-    }
-
-    /// <summary>Presses and releases a key (an X key name such as "F11") in the window, held for several frames.</summary>
+    /// <summary>Presses and releases a key (an X key name such as "F11") in the window, each seen by a frame.</summary>
     public void PressKey(string key)
     {
         var window = WindowId ?? throw new InvalidOperationException("Call WaitForWindow before pressing keys.");
-        var result = ExternalCommand.Run("xdotool",
-            ["keydown", "--window", window, key, "sleep", "0.4", "keyup", "--window", window, key, "sleep", "0.2"],
-            TimeSpan.FromSeconds(10), Display);
-        if (!result.Succeeded) throw new InvalidOperationException($"xdotool could not press {key}: {result.Error}");
+        Xdotool(["keydown", "--window", window, key], $"press {key}");
+        SyncUntil(seen => !seen.Contains("keys=0", StringComparison.Ordinal), $"{key} held");
+        Xdotool(["keyup", "--window", window, key], $"release {key}");
+        SyncUntil(seen => seen.Contains("keys=0", StringComparison.Ordinal), $"{key} released");
     }
 
     /// <summary>Waits for the game to end on its own and returns its exit code.</summary>
@@ -145,16 +207,59 @@ public sealed class GameProcess : IDisposable
 
     private static string Num(int v) => v.ToString(CultureInfo.InvariantCulture);
 
+    private string NextId() => Interlocked.Increment(ref syncs).ToString(CultureInfo.InvariantCulture);
+
+    private static int Count(string all, string text)
+    {
+        var n = 0;
+        for (var at = all.IndexOf(text, StringComparison.Ordinal); at >= 0; at = all.IndexOf(text, at + text.Length, StringComparison.Ordinal)) n++;
+        return n;
+    }
+
+    private void Xdotool(string[] arguments, string what)
+    {
+        var result = ExternalCommand.Run("xdotool", arguments, WindowSession.WindowTimeout, Display);
+        if (!result.Succeeded) throw new InvalidOperationException($"xdotool could not {what}: {result.Error}");
+    }
+
+    /// <summary>Syncs with the game's frames until it reports what the condition wants.</summary>
+    private void SyncUntil(Func<string, bool> condition, string what)
+    {
+        var clock = Stopwatch.StartNew();
+        while (true)
+        {
+            var seen = Sync();
+            if (condition(seen)) return;
+            if (clock.Elapsed > WindowSession.WindowTimeout)
+                throw new TimeoutException($"The game never saw {what}; it last saw {seen}.\n{Describe()}");
+        }
+    }
+
+    private static bool Near(string seen, int x, int y)
+    {
+        var at = seen.IndexOf("mouse=", StringComparison.Ordinal);
+        if (at < 0) return false;
+        var xy = seen[(at + 6)..].Split(' ')[0].Split(',');
+        return xy.Length == 2 && int.TryParse(xy[0], CultureInfo.InvariantCulture, out var sx) && int.TryParse(xy[1], CultureInfo.InvariantCulture, out var sy)
+            && Math.Abs(sx - x) <= 1 && Math.Abs(sy - y) <= 1;
+    }
+
     private static void Append(StringBuilder to, string? line)
     {
         if (line is null) return;
-        lock (to) to.AppendLine(line);
+        lock (to)
+        {
+            to.Append(line).Append('\n');
+            Monitor.PulseAll(to);
+        }
     }
 
     public void Dispose()
     {
         try
         {
+            try { process.StandardInput.Close(); }
+            catch (IOException) { }
             if (!process.HasExited)
             {
                 process.Kill(entireProcessTree: true);

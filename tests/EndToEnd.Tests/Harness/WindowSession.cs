@@ -4,7 +4,8 @@ namespace EndToEnd.Tests.Harness;
 
 public sealed class WindowSession : IDisposable
 {
-    public static readonly TimeSpan WindowTimeout = TimeSpan.FromSeconds(45);
+    /// <summary>How long a test waits for any one thing the game should say before it fails.</summary>
+    public static readonly TimeSpan WindowTimeout = TimeSpan.FromSeconds(60);
     private readonly List<GameProcess> games = new();
 
     public WindowSession()
@@ -24,10 +25,12 @@ public sealed class WindowSession : IDisposable
     /// <summary>The profile folder handed to the game with --data-dir.</summary>
     public string DataDirectory { get; }
 
-    /// <summary>Starts the game at 540x960 on this session's display with its data directory.</summary>
+    /// <summary>Starts the game at 540x960 (unless the options give a size) on this session's display
+    /// with its data directory, taking developer commands on its standard input.</summary>
     public GameProcess Launch(params string[] options)
     {
-        var arguments = new List<string> { "--data-dir", DataDirectory, "--size", "540x960" };
+        var arguments = new List<string> { "--data-dir", DataDirectory, "--commands" };
+        if (!options.Contains("--size")) arguments.AddRange(["--size", "540x960"]);
         arguments.AddRange(options);
         var game = GameProcess.Start(Server.Display, arguments);
         games.Add(game);

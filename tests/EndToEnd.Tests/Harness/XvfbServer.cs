@@ -1,4 +1,5 @@
-// A private X server for one test: Xvfb on the first free display from :91 to :99, no TCP,
+// A private X server for one test: Xvfb on the first free display from :91 to :149 (several
+// checkouts may run their window tests at once; :150 and up are left for people), no TCP,
 // 1280x1024 at 24 bits, ready once xdpyinfo can talk to it. Disposing stops it.
 using System.Diagnostics;
 using System.Text;
@@ -7,6 +8,8 @@ namespace EndToEnd.Tests.Harness;
 
 public sealed class XvfbServer : IDisposable
 {
+    public const int FirstDisplay = 91;
+    public const int LastDisplay = 149;
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(15);
     private readonly Process process;
     private readonly StringBuilder log;
@@ -29,13 +32,13 @@ public sealed class XvfbServer : IDisposable
     public static XvfbServer Start()
     {
         var failures = new StringBuilder();
-        for (var n = 91; n <= 99; n++)
+        for (var n = FirstDisplay; n <= LastDisplay; n++)
         {
             if (IsTaken(n)) continue;
             var server = TryStart(n, failures);
             if (server is not null) return server;
         }
-        throw new InvalidOperationException("No X display from :91 to :99 could be started.\n" + failures);
+        throw new InvalidOperationException($"No X display from :{FirstDisplay} to :{LastDisplay} could be started.\n" + failures);
     }
 
     private static XvfbServer? TryStart(int number, StringBuilder failures)

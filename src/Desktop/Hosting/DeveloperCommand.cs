@@ -1,0 +1,24 @@
+// One line a script sends the game on standard input (--commands): "screenshot FILE" (a PNG of the
+// next frame drawn), "sync ID" (answered once the next frame has read the input), "settle ID"
+// (answered once the picture has come to rest) or "quit".
+namespace Desktop.Hosting;
+
+public sealed record DeveloperCommand(DeveloperCommandKind Kind, string Argument)
+{
+    /// <summary>Reads one line; null for a blank line, an unknown command or a missing argument.</summary>
+    public static DeveloperCommand? Parse(string line)
+    {
+        var text = line.Trim();
+        var space = text.IndexOf(' ');
+        var name = space < 0 ? text : text[..space];
+        var argument = space < 0 ? "" : text[(space + 1)..].Trim();
+        return name switch
+        {
+            "screenshot" when argument.Length > 0 => new DeveloperCommand(DeveloperCommandKind.Screenshot, argument),
+            "sync" when argument.Length > 0 && !argument.Contains(' ') => new DeveloperCommand(DeveloperCommandKind.Sync, argument),
+            "settle" when argument.Length > 0 && !argument.Contains(' ') => new DeveloperCommand(DeveloperCommandKind.Settle, argument),
+            "quit" when argument.Length == 0 => new DeveloperCommand(DeveloperCommandKind.Quit, ""),
+            _ => null,
+        };
+    }
+}
