@@ -19,7 +19,8 @@ public sealed class LevelTableTests
         using var session = new WindowSession();
         var game = session.Launch("--level", "1", "--debug-cards");
         game.WaitForWindow(WindowSession.WindowTimeout);
-        game.WaitForError("table level=1", WindowSession.WindowTimeout);
+        WaitForReport(game, 1);
+        Assert.Equal("1", LastTable(game).Groups["level"].Value);
         var coinsBefore = Coins(session);
 
         string? taken = null;

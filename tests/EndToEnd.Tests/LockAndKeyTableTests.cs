@@ -15,7 +15,8 @@ public sealed class LockAndKeyTableTests
         using var session = new WindowSession();
         var game = session.Launch("--level", "8", "--debug-cards");
         game.WaitForWindow(WindowSession.WindowTimeout);
-        game.WaitForError("table level=8", WindowSession.WindowTimeout);
+        WaitForReport(game, 1);
+        Assert.Equal("8", LastTable(game).Groups["level"].Value);
 
         var cards = LastCards(game);
         var key = cards.Single(c => c.Groups["effect"].Value == "Unblock");

@@ -20,7 +20,8 @@ public sealed class UndoTableTests
         using var session = new WindowSession();
         var game = session.Launch("--level", "2", "--debug-cards");
         game.WaitForWindow(WindowSession.WindowTimeout);
-        game.WaitForError("table level=2", WindowSession.WindowTimeout);
+        WaitForReport(game, 1);
+        Assert.Equal("2", LastTable(game).Groups["level"].Value);
 
         var taken = new List<Match>();
         for (var tries = 0; tries < 30 && taken.Count < 2; tries++)

@@ -17,12 +17,13 @@ public static partial class TableReports
     [GeneratedRegex(@"^table-hud streak=(?<streak>\d+) combo=(?<value>\d+) undo=(?<undo>\w+)$", RegexOptions.Multiline)]
     public static partial Regex HudLine();
 
-    /// <summary>How many times the table has reported so far.</summary>
-    public static int Count(GameProcess game) => TableLine().Matches(game.StandardError).Count;
+    /// <summary>How many whole reports the table has printed so far (the hud line ends each one; the
+    /// lines of a report arrive one by one).</summary>
+    public static int Count(GameProcess game) => HudLine().Matches(game.StandardError).Count;
 
-    /// <summary>Waits until the table has reported at least that many times in all.</summary>
+    /// <summary>Waits until the table has printed at least that many whole reports in all.</summary>
     public static void WaitForReport(GameProcess game, int count) =>
-        game.WaitForError(all => TableLine().Matches(all).Count >= count, $"table report {count}", WindowSession.WindowTimeout);
+        game.WaitForError(all => HudLine().Matches(all).Count >= count, $"table report {count}", WindowSession.WindowTimeout);
 
     /// <summary>The last report whole: its table line and every line after it.</summary>
     public static string Last(GameProcess game)
