@@ -16,10 +16,11 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["win"] = ("a won level's celebration and win window in the window under $DISPLAY: the worst frame's update and draw", WinBenchmark.Run),
     ["footprint"] = ("the game beside an empty Raylib-cs window under $DISPLAY: CPU and memory on the map, on a dealt level and with cards moving, and start-up", Benchmarks.Footprint.FootprintBenchmark.Run),
     ["empty-window"] = ("an empty Raylib-cs window presenting 60 frames a second until its input closes (the footprint's floor)", Benchmarks.Footprint.EmptyWindow.Run),
+    ["soak"] = ("headless: N levels (default 1000, `soak N`) played on the real table in one process, heap and working set every 50 levels", () => SoakBenchmark.Run(args[1..])),
     ["levelbot"] = ("full greedy bot plays of every packaged level (deal and play), plays a second", LevelBotBenchmark.Run),
 };
 
-if (args.Length != 1 || !benchmarks.TryGetValue(args[0], out var chosen))
+if (args.Length < 1 || (args.Length > 1 && args[0] != "soak") || !benchmarks.TryGetValue(args[0], out var chosen))
 {
     Console.Error.WriteLine("usage: dotnet run -c Release --project bench/Benchmarks -- <name>");
     foreach (var (name, (what, _)) in benchmarks) Console.Error.WriteLine($"  {name,-11} {what}");

@@ -1,6 +1,7 @@
-// The local stand-in for every analytics service: each event is kept in memory (for tests)
-// and appended as one JSON line to "analytics.jsonl" in the writable data directory. Nothing
-// leaves the machine. A failing write is logged once and the game goes on.
+// The local stand-in for every analytics service: each event is appended as one JSON line to
+// "analytics.jsonl" in the writable data directory, and the latest ones are kept in memory (for
+// tests and tools; older ones drop off, so a long session does not grow). Nothing leaves the
+// machine. A failing write is logged once and the game goes on.
 using Newtonsoft.Json;
 using Platform.Diagnostics;
 using Platform.Engine;
@@ -12,6 +13,9 @@ public sealed class AnalyticsSink
 {
     public const string FileName = "analytics.jsonl";
 
+    /// <summary>How many of the latest events are kept in memory.</summary>
+    public const int KeptInMemory = 500;
+
     private readonly List<AnalyticsRecord> records = new();
     private bool writeFailed;
 
@@ -20,6 +24,7 @@ public sealed class AnalyticsSink
     /// <summary>The file the events are appended to; null keeps them in memory only.</summary>
     public string? FilePath { get; }
 
+    /// <summary>The latest events, oldest first (at most <see cref="KeptInMemory"/>).</summary>
     public IReadOnlyList<AnalyticsRecord> Records => records;
 
     /// <summary>The current world's sink, created on first use beside the profile.</summary>
@@ -43,6 +48,7 @@ public sealed class AnalyticsSink
     {
         var copy = parameters is null ? new Dictionary<string, object?>() : new Dictionary<string, object?>(parameters);
         var record = new AnalyticsRecord(service, eventName, copy, flush, GameClock.UtcNow);
+        if (records.Count >= KeptInMemory) records.RemoveRange(0, records.Count - KeptInMemory + 1);
         records.Add(record);
         Append(record);
         Recorded?.Invoke(record);
