@@ -55,6 +55,37 @@ public sealed class WinSequenceTests
     }
 
     [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(40)]
+    public void TheDecksBonusLabelsNeverOverlapAndStayOnTheTable(int n)
+    {
+        using var t = Level(n);
+        var labels = 0;
+        Scheduler(t).DeckCardShown += (_, _) => labels++;
+        Win(t);
+        var screen = new Platform.Mathematics.Rect(0, 0, t.World.ScreenWidth, t.World.ScreenHeight);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            t.Host.Frame();
+            var boxes = t.World.FindObjectsOfType<FlyCoinsItem>(false)
+                .Select(i => ((Platform.Interface.RectTransform)i.Transform).GetScreenRect())
+                .Where(b => b.Width > 1 && b.Height > 1).ToList();
+            foreach (var box in boxes)
+                Assert.True(box.X >= 0 && box.XMax <= screen.XMax && box.Y >= 0 && box.YMax <= screen.YMax, $"a label {box} leaves the screen");
+            for (var i = 0; i < boxes.Count; i++)
+            for (var j = i + 1; j < boxes.Count; j++)
+            {
+                var (a, b) = (boxes[i], boxes[j]);
+                var overlaps = a.X < b.XMax - 0.5f && b.X < a.XMax - 0.5f && a.Y < b.YMax - 0.5f && b.Y < a.YMax - 0.5f;
+                Assert.False(overlaps, $"at frame {frame} the labels {a} and {b} overlap");
+            }
+        }
+        Assert.Equal(n, labels);
+    }
+
+    [Theory]
     [InlineData(5, 0.1)]
     [InlineData(6, 0.25)]
     public void DeckCardsAreSpacedByTheDecksSize(int n, double step)

@@ -104,13 +104,14 @@ public class CardCoinsController : Behaviour
     public int CalculateCoins(int coins) => coins * (currentCoinsData.Multiplier == 0 ? 1 : currentCoinsData.Multiplier);
 
     /// <summary>The floating "+N" at the world position, under the interface canvases or else the table's cards.</summary>
-    public void SpawnFlyItem(Vector3 worldPosition, int coins)
+    public FlyCoinsItem? SpawnFlyItem(Vector3 worldPosition, int coins)
     {
-        if (flyCoinsPrefab is null) return;
+        if (flyCoinsPrefab is null) return null;
         var parent = IdentityManager.Instance.GetIdentity(CanvasesId, CanvasesTag, IdentityKey.AnyIndex)?.Transform
             ?? Gameplay.Instance?.PlayableCardsObject?.Transform;
         var item = flyCoinsPrefab.Instantiate<FlyCoinsItem>(parent);
         item?.Init(InParentSpace(parent, worldPosition) - Vector3.UnitZ, coins);
+        return item;
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 // The celebration of a won level before the win window: the table dims, every card left in the
-// deck jumps away under a floating label with its bonus, then the title types itself while
+// deck jumps away under a floating label with its bonus (the labels take their own places in a
+// grid over the deck's side of the table, so each stays readable however many there are), then the title types itself while
 // fireworks go off and the open pile's cards fly one by one into a row under it, and the title
 // shrinks away. The coins were credited when the level completed; this only shows them.
 using System.Numerics;
@@ -29,6 +30,14 @@ public class GameWinScheduler : Behaviour
     public static readonly Vector3 LabelOffset = new(0f, 2f, -1f);
     public static readonly Vector3 JumpOffset = new(-2f, -5f, 0f);
 
+    /// <summary>The bonus labels' grid: columns across the table, rows upwards, in world units apart.</summary>
+    public const int LabelColumns = 4;
+    public const int LabelRows = 4;
+    public const float LabelColumnStep = 1.3f;
+    public const float LabelRowStep = 1.3f;
+
+    private readonly FlyCoinsItem?[] labelCells = new FlyCoinsItem?[LabelColumns * LabelRows];
+
     [SerializeField] private SpriteRenderer? fader;
     [SerializeField] private Label? titleText;
     [SerializeField] private ParticleEffect[] fireworks = Array.Empty<ParticleEffect>();
@@ -46,6 +55,20 @@ public class GameWinScheduler : Behaviour
 
     /// <summary>The seconds between two deck cards' jumps for a deck of n cards.</summary>
     public static float DeckStep(int n) => n <= 0 ? 0f : n < 6 ? 0.5f / n : 1.5f / n;
+
+    /// <summary>
+    /// Where the k-th of n deck cards' bonus labels appears, from the first label's row above the deck
+    /// (its centre across the table): the cells fill a row left to right, then the row above; a label
+    /// gets the cell of the one 16 before it, which has flown by then or ends at once.
+    /// </summary>
+    public static Vector2 DeckLabelPlace(int k, int n)
+    {
+        var columns = Math.Clamp(n, 1, LabelColumns);
+        var cell = k % (LabelColumns * LabelRows);
+        var column = cell % columns;
+        var row = cell / columns;
+        return new Vector2((column - (columns - 1) / 2f) * LabelColumnStep, row * LabelRowStep);
+    }
 
     /// <summary>The label of the k-th deck card shown (from the bottom of the deck): bet × (k + 1) × 10, doubled for a wild card.</summary>
     public static int DeckLabel(int k, bool wild, int multiplier) => multiplier * (k + 1) * 10 * (wild ? 2 : 1);
@@ -117,16 +140,21 @@ public class GameWinScheduler : Behaviour
         {
             var card = deck[n - 1 - k];
             var label = DeckLabel(k, card.IsWildCard, multiplier);
-            sequence.InsertCallback(at + k * step, () => JumpAway(table, card, label));
+            var index = k;
+            sequence.InsertCallback(at + k * step, () => JumpAway(table, card, label, index, n));
         }
         return at + Math.Max(0, n - 1) * step;
     }
 
-    private void JumpAway(Gameplay table, Card card, int label)
+    private void JumpAway(Gameplay table, Card card, int label, int k, int n)
     {
         if (card == null) return;
         var position = card.Transform.Position;
-        CardCoinsController.Instance.SpawnFlyItem(position + LabelOffset, label);
+        var place = DeckLabelPlace(k, n);
+        var cell = k % labelCells.Length;
+        labelCells[cell]?.Finish();
+        labelCells[cell] = CardCoinsController.Instance.SpawnFlyItem(
+            new Vector3(place.X, position.Y + LabelOffset.Y + place.Y, position.Z + LabelOffset.Z), label);
         AudioService.Instance.PlaySound("COINS");
         DeckCardShown?.Invoke(card, label);
         card.Transform.JumpTo(position + JumpOffset, JumpPower, 1, JumpSeconds).SetTarget(tweenTarget)

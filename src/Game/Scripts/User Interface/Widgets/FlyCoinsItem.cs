@@ -42,6 +42,13 @@ public class FlyCoinsItem : Behaviour
         if (amountText != null) amountText.Text = string.Create(CultureInfo.InvariantCulture, $"+{amount}");
     }
 
+    /// <summary>Ends the flight at once (its place is wanted by a newer label).</summary>
+    public void Finish()
+    {
+        if (IsDestroyed) return;
+        Destroy(GameObject);
+    }
+
     private void Fly()
     {
         var scale = Transform.LocalScale;
