@@ -68,6 +68,7 @@ public sealed class DesktopHost : IDisposable
         }
         graphics = new DesktopGraphics(resources);
         world.SetService<ITextMeasurer>(graphics.Measurer);
+        graphics.Renderer.ClearColor = Background;
         var inputQueue = InputQueue.For(world);
         var audioWatch = Stopwatch.StartNew();
         audio = RaylibAudioBackend.Create();

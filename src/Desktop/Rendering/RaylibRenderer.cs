@@ -14,6 +14,10 @@ public sealed class RaylibRenderer : IDisposable
     private readonly TextDrawer text;
     private readonly GrayscaleShader grayscale = new();
     private readonly ClipStack clips = new();
+    private readonly FrameCache cache = new();
+    private readonly Action<int, int> drawRange;
+    private RenderList? drawing;
+    private int drawHeight;
     private bool shaderOn;
     private bool scissorOn;
 
@@ -22,6 +26,7 @@ public sealed class RaylibRenderer : IDisposable
         this.textures = textures;
         this.fonts = fonts;
         text = new TextDrawer(fonts);
+        drawRange = DrawRange;
     }
 
     /// <summary>Commands drawn in the last frame.</summary>
@@ -38,13 +43,34 @@ public sealed class RaylibRenderer : IDisposable
         fonts.BeginRebuilds();
     }
 
+    /// <summary>The colour the window is cleared with, which the frame cache starts from too.</summary>
+    public Color ClearColor { get; set; } = Color.Black;
+
+    /// <summary>Keeps the unchanged start of each frame in an offscreen texture (on by default).</summary>
+    public bool UseFrameCache { get; set; } = true;
+
     /// <summary>Draws the list; call between BeginDrawing and EndDrawing.</summary>
     public void Draw(RenderList list, int screenHeight)
     {
-        var commands = list.Commands;
         Prepare(list);
         fonts.RebuildDirty();
+        drawing = list;
+        drawHeight = screenHeight;
+        var start = 0;
+        if (UseFrameCache)
+        {
+            start = cache.Update(list.Commands, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ClearColor, drawRange);
+            cache.Present();
+        }
+        DrawRange(start, list.Count);
+        drawing = null;
+        LastCommandCount = list.Count;
+    }
 
+    private void DrawRange(int from, int to)
+    {
+        var commands = drawing!.Commands[from..to];
+        var screenHeight = drawHeight;
         clips.Clear();
         foreach (ref readonly var cmd in commands)
         {
@@ -64,7 +90,6 @@ public sealed class RaylibRenderer : IDisposable
         }
         EndScissor();
         SetGrayscale(false);
-        LastCommandCount = commands.Length;
     }
 
     private void DrawQuad(in DrawCommand cmd, int screenHeight)
@@ -119,5 +144,9 @@ public sealed class RaylibRenderer : IDisposable
         scissorOn = false;
     }
 
-    public void Dispose() => grayscale.Dispose();
+    public void Dispose()
+    {
+        cache.Dispose();
+        grayscale.Dispose();
+    }
 }

@@ -83,7 +83,7 @@ public sealed class FrameDemand
         if (commands.Length != previousCount) return false;
         for (var i = 0; i < commands.Length; i++)
         {
-            if (!Same(commands[i], previous[i])) return false;
+            if (!DrawCommands.Same(commands[i], previous[i])) return false;
         }
         return true;
     }
@@ -95,10 +95,4 @@ public sealed class FrameDemand
         commands.CopyTo(previous);
         previousCount = commands.Length;
     }
-
-    private static bool Same(in DrawCommand a, in DrawCommand b) =>
-        a.Kind == b.Kind && a.Position == b.Position && a.Size == b.Size && a.Pivot == b.Pivot &&
-        a.Rotation.Equals(b.Rotation) && a.Uv == b.Uv && a.Color == b.Color && a.Grayscale == b.Grayscale &&
-        a.FontSize.Equals(b.FontSize) && a.Bold == b.Bold && a.ClipRect == b.ClipRect &&
-        string.Equals(a.Texture, b.Texture, StringComparison.Ordinal) && string.Equals(a.Text, b.Text, StringComparison.Ordinal);
 }
