@@ -199,7 +199,6 @@ public sealed class DesktopHost : IDisposable
             }
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Background);
             g.Renderer.Draw(renderList, w.ScreenHeight);
             var pictures = TakeAskedScreenshots();
             Raylib.EndDrawing();
@@ -317,7 +316,6 @@ public sealed class DesktopHost : IDisposable
     private void DrawFrame(DesktopGraphics g, string path)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Background);
         g.Renderer.Draw(renderList, world!.ScreenHeight);
         Screenshot.Save(path);
         Raylib.EndDrawing();

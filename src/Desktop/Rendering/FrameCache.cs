@@ -1,60 +1,79 @@
-// Keeps the part of the picture that did not change in an offscreen texture of the window's size:
-// the longest run of draw commands at the start of the list that are the same as in the frame
-// before (the felt, the table's resting cards, panels behind whatever moves). A frame then copies
-// that texture to the window (one opaque copy, no blending) and draws only the commands after it,
-// so a small thing moving costs what it covers instead of the whole table. The texture holds
-// exactly the pixels those commands make in the window, so the picture is the same.
+// Keeps the whole of the last frame in an offscreen texture of the window's size and brings it up
+// to date by drawing again only where the draw commands changed: each command that differs from
+// the one at its place in the last frame damages its old and its new box (a clip its old and new
+// rectangle), and within each damaged rectangle the frame is cleared and every command touching
+// it is drawn again, scissored to it. The texture is then copied to the window as it is (one
+// opaque copy, no blending). A frame whose list changed in length, or whose damage covers most of
+// the screen, is drawn whole into the texture. So a small thing moving costs what it covers.
+using Platform.Mathematics;
 using Platform.Rendering;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Desktop.Rendering;
 
 public sealed class FrameCache : IDisposable
 {
-    /// <summary>Fewer unchanged commands than this are simply drawn again.</summary>
-    public const int MinCommands = 8;
+    /// <summary>Damage above this share of the screen redraws the whole frame.</summary>
+    public const float WholeFrameShare = 0.6f;
 
+    private readonly DrawBounds bounds;
+    private readonly DamageList damage = new();
     private DrawCommand[] last = [];
-    private int lastCount;
+    private int lastCount = -1;
     private RenderTexture2D target;
     private bool hasTarget;
-    private int cached;
+    private bool valid;
 
-    /// <summary>Commands whose pixels the texture holds (0: none).</summary>
-    public int CachedCount => cached;
+    public FrameCache(DrawBounds bounds) => this.bounds = bounds;
+
+    /// <summary>Rectangles drawn again in the last frame (empty after a whole redraw or none).</summary>
+    public IReadOnlyList<Rect> LastDamage => damage.Rects;
+
+    /// <summary>Whether the last update drew the whole frame.</summary>
+    public bool LastWasWhole { get; private set; }
 
     /// <summary>
-    /// Brings the texture up to date for this frame's list and returns how many leading commands it
-    /// holds; <paramref name="draw"/> draws a range of commands into whatever is the current target.
+    /// Brings the texture up to date: <paramref name="drawAll"/> draws every command into the current
+    /// target, <paramref name="drawWithin"/> those touching one rectangle, scissored to it.
+    /// Returns false when there is no texture (draw straight to the window then).
     /// </summary>
-    public int Update(ReadOnlySpan<DrawCommand> commands, int width, int height, Color clear, Action<int, int> draw)
+    public bool Update(ReadOnlySpan<DrawCommand> commands, int width, int height, Color clear,
+        Action drawAll, Action<Rect> drawWithin)
     {
-        var unchanged = CutPoint(commands, LeadingSame(commands));
-        Remember(commands);
-        if (width <= 0 || height <= 0) return cached = 0;
+        if (width <= 0 || height <= 0) return false;
         if (hasTarget && (target.Texture.Width != width || target.Texture.Height != height)) Release();
-        if (cached > unchanged) cached = 0;
-        if (unchanged < MinCommands) return cached;
-        if (unchanged == cached) return cached;
-
         if (!hasTarget)
         {
             target = Raylib.LoadRenderTexture(width, height);
             hasTarget = target.Id != 0;
-            if (!hasTarget) return cached = 0;
+            valid = false;
+            if (!hasTarget) return false;
         }
+
+        var whole = !valid || !FindDamage(commands, width * (float)height);
+        Remember(commands);
+        LastWasWhole = whole;
         Raylib.BeginTextureMode(target);
-        if (cached == 0) Raylib.ClearBackground(clear);
-        draw(cached, unchanged);
+        if (whole)
+        {
+            damage.Clear();
+            Raylib.ClearBackground(clear);
+            drawAll();
+        }
+        else
+        {
+            foreach (var rect in damage.Rects) drawWithin(rect);
+        }
         Raylib.EndTextureMode();
-        cached = unchanged;
-        return cached;
+        valid = true;
+        return true;
     }
 
-    /// <summary>Copies the held pixels to the window as they are (blending off).</summary>
+    /// <summary>Copies the frame to the window as it is (blending off).</summary>
     public void Present()
     {
-        if (!hasTarget || cached == 0) return;
+        if (!hasTarget || !valid) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         var texture = target.Texture;
@@ -64,29 +83,22 @@ public sealed class FrameCache : IDisposable
         Rlgl.EnableColorBlend();
     }
 
-    /// <summary>Forgets the held pixels (a picture changed behind the commands' backs).</summary>
-    public void Invalidate() => cached = 0;
+    /// <summary>Forgets the held frame, so the next one is drawn whole.</summary>
+    public void Invalidate() => valid = false;
 
-    private int LeadingSame(ReadOnlySpan<DrawCommand> commands)
+    // False when the frame has to be drawn whole.
+    private bool FindDamage(ReadOnlySpan<DrawCommand> commands, float screenArea)
     {
-        var n = Math.Min(commands.Length, lastCount);
-        var i = 0;
-        while (i < n && DrawCommands.Same(commands[i], last[i])) i++;
-        return i;
-    }
-
-    // The cut must fall outside every clip, so the commands after it start with no clip open.
-    private static int CutPoint(ReadOnlySpan<DrawCommand> commands, int limit)
-    {
-        var depth = 0;
-        var cut = 0;
-        for (var i = 0; i < limit; i++)
+        damage.Clear();
+        if (commands.Length != lastCount) return false;
+        for (var i = 0; i < commands.Length; i++)
         {
-            if (commands[i].Kind == DrawKind.PushClip) depth++;
-            else if (commands[i].Kind == DrawKind.PopClip) depth = Math.Max(0, depth - 1);
-            if (depth == 0) cut = i + 1;
+            if (DrawCommands.Same(commands[i], last[i])) continue;
+            damage.Add(bounds.Of(last[i]));
+            damage.Add(bounds.Of(commands[i]));
+            if (damage.Area > WholeFrameShare * screenArea) return false;
         }
-        return cut;
+        return true;
     }
 
     private void Remember(ReadOnlySpan<DrawCommand> commands)
@@ -100,7 +112,7 @@ public sealed class FrameCache : IDisposable
     {
         if (hasTarget) Raylib.UnloadRenderTexture(target);
         hasTarget = false;
-        cached = 0;
+        valid = false;
     }
 
     public void Dispose() => Release();

@@ -1,9 +1,13 @@
 // Draws a frame's render list in the window: quads (textured or solid, grey when asked), text runs
-// and nested clips, converting the engine's Y-up screen pixels to the window's Y-down ones.
+// and nested clips, converting the engine's Y-up screen pixels to the window's Y-down ones. The
+// frame goes through the frame cache, which keeps the last frame and draws again only where the
+// commands changed.
 using System.Numerics;
 using Desktop.Text;
+using Platform.Mathematics;
 using Platform.Rendering;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Desktop.Rendering;
 
@@ -12,12 +16,15 @@ public sealed class RaylibRenderer : IDisposable
     private readonly TextureLibrary textures;
     private readonly FontLibrary fonts;
     private readonly TextDrawer text;
+    private readonly DrawBounds bounds;
     private readonly GrayscaleShader grayscale = new();
     private readonly ClipStack clips = new();
-    private readonly FrameCache cache = new();
-    private readonly Action<int, int> drawRange;
+    private readonly FrameCache cache;
+    private readonly Action drawAll;
+    private readonly Action<Rect> drawWithin;
     private RenderList? drawing;
     private int drawHeight;
+    private Rect? within;
     private bool shaderOn;
     private bool scissorOn;
 
@@ -26,11 +33,22 @@ public sealed class RaylibRenderer : IDisposable
         this.textures = textures;
         this.fonts = fonts;
         text = new TextDrawer(fonts);
-        drawRange = DrawRange;
+        bounds = new DrawBounds(fonts);
+        cache = new FrameCache(bounds);
+        drawAll = () => DrawList(null);
+        drawWithin = rect => DrawList(rect);
     }
 
     /// <summary>Commands drawn in the last frame.</summary>
     public int LastCommandCount { get; private set; }
+
+    /// <summary>The colour the window is cleared with, which the frame cache clears with too.</summary>
+    public Color ClearColor { get; set; } = Color.Black;
+
+    /// <summary>Keeps the last frame and draws again only where it changed (on by default).</summary>
+    public bool UseFrameCache { get; set; } = true;
+
+    public FrameCache Cache => cache;
 
     /// <summary>Starts making, on worker threads, the textures and glyphs the list needs that are missing.</summary>
     public void Prepare(RenderList list)
@@ -43,53 +61,71 @@ public sealed class RaylibRenderer : IDisposable
         fonts.BeginRebuilds();
     }
 
-    /// <summary>The colour the window is cleared with, which the frame cache starts from too.</summary>
-    public Color ClearColor { get; set; } = Color.Black;
-
-    /// <summary>Keeps the unchanged start of each frame in an offscreen texture (on by default).</summary>
-    public bool UseFrameCache { get; set; } = true;
-
-    /// <summary>Draws the list; call between BeginDrawing and EndDrawing.</summary>
+    /// <summary>Clears the window and draws the list; call between BeginDrawing and EndDrawing.</summary>
     public void Draw(RenderList list, int screenHeight)
     {
         Prepare(list);
         fonts.RebuildDirty();
         drawing = list;
         drawHeight = screenHeight;
-        var start = 0;
-        if (UseFrameCache)
+        var cached = UseFrameCache &&
+                     cache.Update(list.Commands, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ClearColor, drawAll, drawWithin);
+        if (cached) cache.Present(); // it covers the whole window
+        else
         {
-            start = cache.Update(list.Commands, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ClearColor, drawRange);
-            cache.Present();
+            Raylib.ClearBackground(ClearColor);
+            DrawList(null);
         }
-        DrawRange(start, list.Count);
         drawing = null;
         LastCommandCount = list.Count;
     }
 
-    private void DrawRange(int from, int to)
+    // Every command, or (within a rectangle) the rectangle cleared and the commands touching it drawn scissored to it.
+    private void DrawList(Rect? area)
     {
-        var commands = drawing!.Commands[from..to];
+        var commands = drawing!.Commands;
         var screenHeight = drawHeight;
+        within = area is { } a ? Snap(a) : null;
         clips.Clear();
+        if (within is { } box)
+        {
+            ApplyScissor(box, screenHeight);
+            Raylib.ClearBackground(ClearColor);
+        }
         foreach (ref readonly var cmd in commands)
         {
             switch (cmd.Kind)
             {
-                case DrawKind.Quad: DrawQuad(cmd, screenHeight); break;
-                case DrawKind.Text: DrawText(cmd, screenHeight); break;
+                case DrawKind.Quad:
+                    if (Touches(cmd)) DrawQuad(cmd, screenHeight);
+                    break;
+                case DrawKind.Text:
+                    if (Touches(cmd)) DrawText(cmd, screenHeight);
+                    break;
                 case DrawKind.PushClip:
                     ApplyScissor(clips.Push(cmd.ClipRect), screenHeight);
                     break;
                 case DrawKind.PopClip:
                     clips.Pop();
                     if (clips.Current is { } outer) ApplyScissor(outer, screenHeight);
+                    else if (within is { } whole) ApplyScissor(whole, screenHeight);
                     else EndScissor();
                     break;
             }
         }
         EndScissor();
         SetGrayscale(false);
+        within = null;
+    }
+
+    private bool Touches(in DrawCommand cmd) => within is not { } box || DamageList.Overlaps(bounds.Of(cmd), box);
+
+    // Whole pixels, as the scissor box covers them.
+    private static Rect Snap(Rect r)
+    {
+        var x0 = MathF.Floor(r.X);
+        var y0 = MathF.Floor(r.Y);
+        return new Rect(x0, y0, MathF.Ceiling(r.XMax) - x0, MathF.Ceiling(r.YMax) - y0);
     }
 
     private void DrawQuad(in DrawCommand cmd, int screenHeight)
@@ -129,8 +165,10 @@ public sealed class RaylibRenderer : IDisposable
         shaderOn = on;
     }
 
-    private void ApplyScissor(Platform.Mathematics.Rect clip, int screenHeight)
+    // Clips are kept inside the rectangle being drawn again.
+    private void ApplyScissor(Rect clip, int screenHeight)
     {
+        if (within is { } box) clip = clip.Intersect(box);
         var (x, y, w, h) = ClipStack.Scissor(clip, screenHeight);
         if (scissorOn) Raylib.EndScissorMode();
         Raylib.BeginScissorMode(x, y, w, h);
