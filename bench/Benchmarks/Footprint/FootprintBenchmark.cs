@@ -1,8 +1,10 @@
 // What the game costs a player's machine, beside the floor of its own stack: an empty Raylib-cs
 // window of this benchmark (EmptyWindow) runs next to the game in the same run under $DISPLAY,
-// and both are measured over the same 5 s. For the map at rest, a dealt level at rest and a
-// level while its cards are moving (the deck tapped through xdotool every 0.3 s) it prints the
-// CPU share of one core, the resident memory and the ratio of each to the empty window's; then
+// and both are measured over the same span (5 s). For the map at rest, a dealt level at rest
+// (2.4 s: the table bobs its tip arrow after 3 s without a move), the level with that tip arrow
+// bobbing, and the level while its cards are moving (the deck tapped through xdotool every 0.3 s)
+// it prints the CPU share of one core, the resident memory and the ratio of each to the empty
+// window's; then
 // the start-up to the interactive map against the empty window's first frame plus the loader's
 // show and hide (0.3 s each) and 0.2 s.
 using System.Globalization;
@@ -14,6 +16,7 @@ public static partial class FootprintBenchmark
 {
     private const int Level = 8;
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan RestBeforeTip = TimeSpan.FromSeconds(2.4);
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(4);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan TapEvery = TimeSpan.FromMilliseconds(300);
@@ -52,7 +55,7 @@ public static partial class FootprintBenchmark
         empty.WaitFor("first-frame-ms=", Patience);
         game.WaitFor("map-frame-ms=", Patience);
         Thread.Sleep(Settle);
-        Print("map-at-rest", Sample(game, empty), restTarget: true);
+        Print("map-at-rest", Sample(game, empty, Span), restTarget: true, "nothing moving");
     }
 
     private static void MeasureLevel()
@@ -61,8 +64,11 @@ public static partial class FootprintBenchmark
         using var game = WatchedProcess.Game("--level", Level.ToString(CultureInfo.InvariantCulture), "--debug-cards");
         empty.WaitFor("first-frame-ms=", Patience);
         var table = game.WaitFor("table level=", Patience);
-        Thread.Sleep(Settle);
-        Print("level-at-rest", Sample(game, empty), restTarget: true);
+        // The table shows its tip arrow, bobbing, after 3 s without a move: the rest is the time before it.
+        Thread.Sleep(TimeSpan.FromSeconds(0.3));
+        Print("level-at-rest", Sample(game, empty, RestBeforeTip), restTarget: true, $"{RestBeforeTip.TotalSeconds:0.0} s before the tip arrow shows");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        Print("level-tip-bobbing", Sample(game, empty, Span), restTarget: false, "the tip arrow the only thing moving");
 
         var deck = DeckPlace().Match(table);
         if (!deck.Success) throw new FormatException($"No deck place in '{table}'.");
@@ -78,10 +84,10 @@ public static partial class FootprintBenchmark
         }) { IsBackground = true };
         tapper.Start();
         Thread.Sleep(TapEvery * 2);
-        var moving = Sample(game, empty);
+        var moving = Sample(game, empty, Span);
         stop.Cancel();
         tapper.Join();
-        Print("cards-moving", moving, restTarget: false);
+        Print("cards-moving", moving, restTarget: false, "the deck tapped every 0.3 s");
     }
 
     private static void MeasureStartup()
@@ -103,19 +109,19 @@ public static partial class FootprintBenchmark
             $"empty {string.Join(", ", emptyTimes.Select(t => t.ToString("0", CultureInfo.InvariantCulture)))})");
     }
 
-    private static Figures Sample(WatchedProcess game, WatchedProcess empty)
+    private static Figures Sample(WatchedProcess game, WatchedProcess empty, TimeSpan span)
     {
         var game0 = ProcessMeter.CpuSeconds(game.Id);
         var empty0 = ProcessMeter.CpuSeconds(empty.Id);
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        Thread.Sleep(Span);
+        Thread.Sleep(span);
         var seconds = watch.Elapsed.TotalSeconds;
         var gameCpu = (ProcessMeter.CpuSeconds(game.Id) - game0) / seconds * 100;
         var emptyCpu = (ProcessMeter.CpuSeconds(empty.Id) - empty0) / seconds * 100;
         return new Figures(gameCpu, emptyCpu, ProcessMeter.ResidentMegabytes(game.Id), ProcessMeter.ResidentMegabytes(empty.Id));
     }
 
-    private static void Print(string what, Figures f, bool restTarget)
+    private static void Print(string what, Figures f, bool restTarget, string how)
     {
         var cpuRatio = f.GameCpu / Math.Max(0.01, f.EmptyCpu);
         var memoryRatio = f.GameMb / f.EmptyMb;
@@ -123,7 +129,7 @@ public static partial class FootprintBenchmark
             ? $"target at most {RestCpuTarget:0}%: {(f.GameCpu <= RestCpuTarget ? "met" : "missed")}"
             : $"target at most {MovingCpuRatioTarget:0}x: {(cpuRatio <= MovingCpuRatioTarget ? "met" : "missed")}";
         Console.WriteLine(
-            $"footprint {what}: cpu {f.GameCpu:0.0}% of one core, {cpuRatio:0.00}x the empty window's {f.EmptyCpu:0.0}% ({cpuTarget}); " +
+            $"footprint {what} ({how}): cpu {f.GameCpu:0.0}% of one core, {cpuRatio:0.00}x the empty window's {f.EmptyCpu:0.0}% ({cpuTarget}); " +
             $"rss {f.GameMb:0} MB, {memoryRatio:0.00}x the empty window's {f.EmptyMb:0} MB " +
             $"(target at most {MemoryRatioTarget:0.0}x: {(memoryRatio <= MemoryRatioTarget ? "met" : "missed")})");
     }

@@ -102,7 +102,7 @@ public sealed class DesktopHost : IDisposable
         if (meter is not null) Console.Error.WriteLine(meter.Report());
         winBench?.Finish();
         if (options.ScreenshotPath is not null) DrawFrame(graphics, options.ScreenshotPath);
-        Log.Info($"Quit after {world.Time.FrameCount} frames; {graphics.Textures.Count} textures drawn, {graphics.Textures.AheadCount} more painted ahead.");
+        Log.Info($"Quit after {world.Time.FrameCount} frames; {graphics.Textures.Count} textures drawn, {graphics.Textures.AheadCount} more painted ahead; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0.0} MB committed).");
         return 0;
     }
 
