@@ -24,7 +24,7 @@ public static class LevelCatalogue
         L(3, "small diamond", R.Build(R.Diamond(3), RowLayering.WidestOnTop), 31),
         L(4, "zigzag", Lines.Zigzag(2, 7), 25, Fx.Lucky(EffectPlace.Open)),
         L(5, "pyramid", R.Build(R.Pyramid(4)), 38),
-        L(6, "small heart", R.Build(R.Heart(small: true), RowLayering.WidestOnTop), 37, Fx.Duplicate(place: EffectPlace.Open)),
+        L(6, "small heart", R.Build(R.Heart(small: true), RowLayering.WidestOnTop, Spacing.SideBySideHalfStep), 37, Fx.Duplicate(place: EffectPlace.Open)),
         L(7, "three peaks", Peaks.Build(3, 3, Spacing.HalfStep), 31, Fx.Lucky()),
         L(8, "ring", Chains.Ring(12, 150f), 24, Fx.Lock(place: EffectPlace.Open)),
         L(9, "fans", Fans(2, 5), 39, Fx.Duplicate(place: EffectPlace.Open), Fx.Lucky()),

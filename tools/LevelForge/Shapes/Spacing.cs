@@ -9,6 +9,9 @@ public static class Spacing
     /// <summary>Horizontal offset between a card and each of the two cards it lies on.</summary>
     public const float HalfStep = 35f;
 
+    /// <summary>A half step at which the cards of one row lie side by side, their corners and badges all in sight.</summary>
+    public const float SideBySideHalfStep = 44f;
+
     /// <summary>The narrowest half step that keeps a card off the cards one and a half steps aside.</summary>
     public const float TightHalfStep = 24.5f;
 

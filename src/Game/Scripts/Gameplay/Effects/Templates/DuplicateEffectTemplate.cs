@@ -1,4 +1,5 @@
-// The duplicate: a gold "x2" badge in the card's upper right corner, on the face only.
+// The duplicate: a gold "x2" badge at the top of the card's face, clear of its corner index and of
+// the strip a neighbour in a row covers, on the face only.
 using System.Numerics;
 using Platform.Objects;
 using P = TalvenorEngine.EffectTemplateParts;
@@ -12,6 +13,6 @@ public static class DuplicateEffectTemplate
     public static void Build(GameObject root)
     {
         var (_, visual) = P.Root<Effect>(root, CardEffects.Dublicat, Effect.PlaceType.Face, isObstacle: false);
-        P.ScalablePicture(visual.Transform, P.BadgeName, CardArtCatalog.DuplicatePath, new Vector2(BadgeSize, BadgeSize), new Vector3(24f, 40f, 0f));
+        P.ScalablePicture(visual.Transform, P.BadgeName, CardArtCatalog.DuplicatePath, new Vector2(BadgeSize, BadgeSize), new Vector3(0f, 38f, 0f));
     }
 }
