@@ -22,6 +22,7 @@ public static class GameBootstrap
         EffectTemplates.Register(resources);
         BoosterBehaviourTemplates.Register(resources);
         DialogueEffectTemplates.Register(resources);
+        RewardIconTemplates.Register(resources);
         world.Scenes.Register(Scenes.LOADER, LoaderScene.Build);
         world.Scenes.Register(Scenes.MAP, MapScene.Build);
         world.Scenes.Register(Scenes.LEVEL, LevelScene.Build);

@@ -1,7 +1,7 @@
 // The map scene. For now a placeholder screen whose "Play" button starts the next level, a star
 // counter that opens the stars pop-up, and the map's windows: the start-level window with the bet
-// and booster pop-ups it leads to, the stars pop-up and the message bubble; above them the
-// minigame system with its fader and the dialogue overlay with its dialogue system.
+// and booster pop-ups it leads to, the stars pop-up, the message bubble and the rewards window;
+// above them the minigame system with its fader and the dialogue overlay with its dialogue system.
 using Platform.Scenes;
 
 namespace TalvenorEngine;
@@ -20,6 +20,7 @@ public static class MapScene
         BoostersInfoWindowLayout.Build(canvas);
         BuyBoosterWindowLayout.Build(canvas);
         BubbleWindowLayout.Build(canvas);
+        RewardsWindowLayout.Build(canvas);
         MinigamesLayout.Build();
         DialogueLayout.Build();
     }

@@ -26,6 +26,7 @@ public static class CardArtCatalog
         ("Coin", "coin"), ("Star", "star"), ("Joker", "joker"), ("Undo", "undo"), ("Extra Cards", "extra-cards"),
         ("Settings", "settings"), ("Exit", "exit"), ("Lock", "lock"), ("Key", "key"), ("Music", "music"),
         ("Sound", "sound"), ("Close", "close"), ("Check", "check"), ("Arrow", "arrow"),
+        ("Heart", "heart"), ("Ticket", "ticket"), ("Undo Badge", "undo-badge"),
     ];
 
     public const int BoosterSize = 256;
@@ -101,6 +102,7 @@ public static class CardArtCatalog
         CharacterArt.Register(catalog);
         BoosterShowArt.Register(catalog);
         DialogueArt.Register(catalog);
+        RewardArt.Register(catalog);
         for (var suit = 1; suit <= SuitCount; suit++)
         {
             for (var value = 1; value <= 13; value++)
