@@ -8,16 +8,19 @@
 //   card-wild:value=V          wild card; V 0 is the joker (a star card), 1..13 a rainbow rank
 //   card-back:style=N          card back; 1 navy with a gold lattice, 2 crimson diamonds, 3 teal waves
 //   table:felt                 the green felt of the table
-//   character:NAME             standing character; captain, lorna, bertil
+//   character:NAME[;mood=M]    standing character; captain, lorna, bertil, dog; M common, happy, sad, angry
 //   panel:style=N              interface panel (nine-slice); 1 cream and gold, 2 navy, 3 white, 4 felt inset
 //   button:color=C             raised button (nine-slice); green, blue, red, orange, purple, yellow, gray
 //   icon:NAME                  icon; coin, star, joker, undo, extra-cards, settings, exit, lock, key,
-//                              music, sound, close, check, arrow
+//                              music, sound, close, check, arrow, heart, ticket, undo-badge
 //   booster:NAME               booster picture; double-wild (two rainbow wild cards fanned), obstacle-smasher
 //                              (a hammer breaking a chained padlock), lucky-cards-drop (falling golden
 //                              cards and a four-leaf clover)
 //   booster-show:NAME[;step=N] the boosters' shows on the table; fader (the veil that dims the table),
 //                              smasher;step=N (the obstacle smasher's smith walking, stride N 1..2)
+//   dialogue:NAME              dialogue picture; harbour, lighthouse (the backgrounds), bubble (nine-slice),
+//                              bubble-arrow, name-plate (nine-slice), bang (the burst), bang-rays
+//   reward:NAME                rewards window picture; gift-box, glow, treasure (a chest of coins), shells
 //   card-plain                 blank card stock (the face under a lock or key card)
 //   effect-lock:kind=K         lock card plate in kind K's colour (0 grey, 1..10) with a padlock body
 //   effect-shackle:kind=K      the padlock's shackle alone, on a card-sized canvas that lines up with the plate
@@ -98,7 +101,8 @@ public sealed class ArtKit
                 return true;
             case "character":
                 var figure = r.GetText("name", "");
-                if (!CharacterPainter.TryPaint(c, figure)) return Fail(out error, $"no character '{figure}'");
+                var mood = r.GetText("mood", "common");
+                if (!CharacterPainter.TryPaint(c, figure, mood)) return Fail(out error, $"no character '{figure}' in the mood '{mood}'");
                 return true;
             case "icon":
                 var name = r.GetText("name", "");
@@ -112,6 +116,14 @@ public sealed class ArtKit
                 var show = r.GetText("name", "");
                 if (!BoosterShowPainter.TryPaint(c, show, r.GetInt("step", 1)))
                     return Fail(out error, $"no booster show picture '{show}' (smasher wants step 1..{BoosterShowPainter.SmasherSteps})");
+                return true;
+            case "dialogue":
+                var picture = r.GetText("name", "");
+                if (!DialoguePainter.TryPaint(c, picture)) return Fail(out error, $"no dialogue picture '{picture}'");
+                return true;
+            case "reward":
+                var rewardPicture = r.GetText("name", "");
+                if (!RewardPainter.TryPaint(c, rewardPicture)) return Fail(out error, $"no reward picture '{rewardPicture}'");
                 return true;
             case "card-plain":
                 CardStock.PaintFace(c);

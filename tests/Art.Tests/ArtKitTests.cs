@@ -36,7 +36,8 @@ public sealed class ArtKitTests
         var kit = new ArtKit(new NoGlyphs());
         var warnings = Warnings(() => Parallel.ForEach(catalog.Entries, e => kit.Paint(e)));
         Assert.Empty(warnings);
-        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + 14 + 3 + 4 + 3 * 11 + 18 + 21 + CharacterArt.Characters.Count + 1 + BoosterShowArt.SmasherSteps,
+        Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + CardArtCatalog.Icons.Count + 3 + 4 + 3 * 11 + 18 + 21
+            + CharacterArt.Characters.Count * (1 + CharacterArt.Moods.Count) + 1 + BoosterShowArt.SmasherSteps + 7 + 4,
             catalog.Entries.Count);
     }
 

@@ -45,6 +45,7 @@ public sealed class CommandLineTests
         Assert.Null(CommandLine.Parse([], () => "/d").Level);
         Assert.Equal("0", CommandLine.Parse(["--dialogue", "0"], () => "/d").Dialogue);
         Assert.Null(CommandLine.Parse([], () => "/d").Dialogue);
+        Assert.True(CommandLine.Parse(["--rewards"], () => "/d").Rewards);
         Assert.False(CommandLine.Parse([], () => "/d").DebugCards);
     }
 

@@ -1,6 +1,7 @@
 // The interface's icons, by name. Symbols (undo, settings, exit, lock, music, sound, close, check,
 // arrow) are white with a soft dark edge so they read on any button and take a tint; coin, star,
-// key, joker and extra cards are painted in their own colours.
+// key, joker and extra cards are painted in their own colours, as are the reward icons heart
+// (a life), ticket (a free round) and undo-badge (the undo power-up on a blue badge).
 using System.Numerics;
 
 namespace Art.Painters;
@@ -9,7 +10,7 @@ public sealed class IconPainter(IGlyphSource font)
 {
     /// <summary>The icon names the kit paints, in lower case.</summary>
     public static readonly IReadOnlyList<string> Names =
-        ["coin", "star", "joker", "undo", "extra-cards", "settings", "exit", "lock", "key", "music", "sound", "close", "check", "arrow"];
+        ["coin", "star", "joker", "undo", "extra-cards", "settings", "exit", "lock", "key", "music", "sound", "close", "check", "arrow", "heart", "ticket", "undo-badge"];
 
     /// <summary>Paints the named icon; returns false for a name the kit doesn't know.</summary>
     public bool TryPaint(ArtCanvas c, string name)
@@ -33,6 +34,9 @@ public sealed class IconPainter(IGlyphSource font)
             case "close": SymbolIcons.Close(c, at); break;
             case "check": SymbolIcons.Check(c, at); break;
             case "arrow": SymbolIcons.Arrow(c, at); break;
+            case "heart": RewardIcons.Heart(c, at); break;
+            case "ticket": RewardIcons.Ticket(c, at); break;
+            case "undo-badge": RewardIcons.UndoBadge(c, at); break;
             default: return false;
         }
         return true;

@@ -12,4 +12,8 @@ public sealed class LinearGradientPaint(Vector2 from, Vector2 to, Vector4 start,
     /// <summary>Top-to-bottom ramp between two rows.</summary>
     public static LinearGradientPaint Vertical(float top, float bottom, Vector4 start, Vector4 end) =>
         new(new Vector2(0, top), new Vector2(0, bottom), start, end);
+
+    /// <summary>Left-to-right ramp between two columns.</summary>
+    public static LinearGradientPaint Horizontal(float left, float right, Vector4 start, Vector4 end) =>
+        new(new Vector2(left, 0), new Vector2(right, 0), start, end);
 }

@@ -7,7 +7,7 @@ public static class CommandLine
 {
     public const string Usage =
         "usage: Desktop [--data-dir DIR] [--size WxH] [--exit-after SECONDS] [--screenshot FILE] " +
-        "[--scene NAME] [--fps N] [--log-file FILE] [--level N] [--dialogue ID] [--minigame ID] [--debug-cards] [--debug-keys] [--commands]";
+        "[--scene NAME] [--fps N] [--log-file FILE] [--level N] [--dialogue ID] [--minigame ID] [--rewards] [--debug-cards] [--debug-keys] [--commands]";
 
     /// <summary>Parses the arguments; throws CommandLineException with a one-line reason on bad input.</summary>
     public static DesktopOptions Parse(IReadOnlyList<string> args, Func<string>? defaultDataDirectory = null)
@@ -34,6 +34,11 @@ public static class CommandLine
             if (arg == "--commands")
             {
                 options = options with { Commands = true };
+                continue;
+            }
+            if (arg == "--rewards")
+            {
+                options = options with { Rewards = true };
                 continue;
             }
             if (arg == "--debug-keys")

@@ -57,6 +57,7 @@ public sealed class DesktopHost : IDisposable
         if (options.Level is { } level) TalvenorEngine.LevelLaunch.Request(level);
         if (options.Dialogue is { } dialogue) TalvenorEngine.Dialogues.DialogueLaunch.Request(dialogue);
         if (options.Minigame is { } minigame) TalvenorEngine.Minigames.MinigameLaunch.Request(minigame);
+        if (options.Rewards) TalvenorEngine.RewardsLaunch.Request();
         if (options.DebugCards) cardReport = new CardReport(Console.Error);
         shownReport = new ShownReport(Console.Error);
         if (options.Commands) commands = CommandChannel.Listen(Console.In);

@@ -41,6 +41,9 @@ public sealed record DesktopOptions
     /// <summary>A developer aid: the minigame of this id is run over the map once the map is shown.</summary>
     public string? Minigame { get; init; }
 
+    /// <summary>A developer aid: the rewards window opens over the map with a sample of rewards (after the dialogue, when one is asked).</summary>
+    public bool Rewards { get; init; }
+
     /// <summary>A developer aid: the screen places of the table's cards are printed on standard error whenever the table settles.</summary>
     public bool DebugCards { get; init; }
 

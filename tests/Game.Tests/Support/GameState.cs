@@ -22,6 +22,7 @@ public static class GameState
         LevelLaunch.ResetForTests();
         TalvenorEngine.Dialogues.DialogueLaunch.ResetForTests();
         TalvenorEngine.Minigames.MinigameLaunch.ResetForTests();
+        RewardsLaunch.ResetForTests();
         Localizator.ResetForTests();
         Player.LockSaves = false;
     }

@@ -34,7 +34,7 @@ public static class DialogueLayout
         system.background = background;
         system.window = window;
         system.autoClickDelay = 0f;
-        root.AddComponent<DialogueLaunchRunner>();
+        root.AddComponent<MapLaunchRunner>();
         return system;
     }
 
@@ -78,10 +78,11 @@ public static class DialogueLayout
         {
             slots[(int)position] = BuildSlot(figures, position);
         }
+        var bubble = BuildBubble(rect);
+        // The name plates sit over the bubble's top edge.
         var names = WindowLayoutParts.Stretched("Names", rect);
         foreach (var position in Enum.GetValues<DialogueCharacterPosition>()) plates[(int)position] = BuildPlate(names, position);
 
-        var bubble = BuildBubble(rect);
         var effects = WindowLayoutParts.Stretched("Effects", rect);
 
         var skipRect = WindowLayoutParts.Rect("Skip Button", rect, new Vector2(260, 110), Vector2.Zero);
@@ -108,8 +109,8 @@ public static class DialogueLayout
     {
         DialogueCharacterPosition.LeftPrimary => (-250f, 330f, true),
         DialogueCharacterPosition.RightPrimary => (250f, 330f, false),
-        DialogueCharacterPosition.LeftSecondary => (-400f, 450f, true),
-        _ => (400f, 450f, false),
+        DialogueCharacterPosition.LeftSecondary => (-330f, 470f, true),
+        _ => (330f, 470f, false),
     };
 
     private static UIDialogueCharacter BuildSlot(RectTransform parent, DialogueCharacterPosition position)
@@ -128,7 +129,7 @@ public static class DialogueLayout
             var group = pivot.GameObject.AddComponent<CanvasGroup>();
             group.BlocksRaycasts = false;
             var iconRect = WindowLayoutParts.Stretched("Icon", pivot);
-            // Figures face the middle of the screen: the painted ones look right, so the right side mirrors them.
+            // Figures on the right are mirrored, so that a raised arm waves towards the middle of the screen.
             if (!left) iconRect.LocalScale = new Vector3(-1f, 1f, 1f);
             var icon = iconRect.GameObject.AddComponent<Image>();
             icon.Sprite = CharacterArt.DialoguePath(character, DialogueCharacterEmotion.Common) is { } figure ? Resources.Load<Sprite>(figure) : null;
@@ -164,7 +165,7 @@ public static class DialogueLayout
         plate.canvasGroup = group;
         // Name plates sit on the bubble's top edge, over the speaker's side.
         var plateX = Math.Clamp(x * (secondary ? 0.9f : 0.8f), -330f, 330f);
-        var y = secondary ? 470f : 470f;
+        const float y = 462f;
         plate.showPosition = new Vector2(plateX, y);
         plate.hidePosition = new Vector2(plateX + (left ? -40f : 40f), y - 30f);
         plate.Init();
@@ -200,7 +201,7 @@ public static class DialogueLayout
         bubble.triangle = arrowRect.GameObject;
         bubble.rectTransform = bubbleRect;
         bubble.showDuration = 0.25f;
-        bubble.textDurationPerSymbol = 0.03f;
+        bubble.textDurationPerSymbol = 0.02f;
         return bubble;
     }
 }

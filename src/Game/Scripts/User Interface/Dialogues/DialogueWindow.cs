@@ -132,6 +132,7 @@ public class DialogueWindow : Behaviour
                 EnablingCharacter(i, false);
                 continue;
             }
+            if (i < characters.Length) characters[i]?.SetEmotion(entry.Character, entry.Emotion);
             SetCharacter(i, entry.Character);
             EnablingCharacter(i, entry.Enable);
         }

@@ -1,12 +1,15 @@
 // One character slot of the dialogue window: holds a figure for every character that may stand
-// there, slides the chosen one in and the others out, and colours the speaker bright and the
-// listeners dim.
+// there, slides the chosen one in and the others out, shows the picture of the step's look, and
+// colours the speaker bright and the listeners dim.
 using System.Numerics;
 using Platform.Diagnostics;
 using Platform.Interface;
 using Platform.Mathematics;
 using Platform.Objects;
+using Platform.Rendering;
+using Platform.Resources;
 using Platform.Tweens;
+using TalvenorEngine;
 using TalvenorEngine.Dialogues;
 
 public partial class UIDialogueCharacter : Behaviour
@@ -61,6 +64,16 @@ public partial class UIDialogueCharacter : Behaviour
             sequence.Join(link.Pivot.AnchorPosXTo(x, showDuration).SetEase(Ease.OutQuad));
             if (group != null) sequence.Join(group.FadeTo(alpha, showDuration));
         }
+    }
+
+    /// <summary>Shows the character's picture for the look, when there is one (the common look otherwise).</summary>
+    public void SetEmotion(DialogueCharacter character, DialogueCharacterEmotion emotion)
+    {
+        var link = Array.Find(characterLinks, l => l.Character == character);
+        if (link?.Icon == null) return;
+        var path = CharacterArt.DialoguePath(character, emotion) ?? CharacterArt.DialoguePath(character, DialogueCharacterEmotion.Common);
+        if (path is null || link.Icon.Sprite?.Texture == path) return;
+        if (Resources.Load<Sprite>(path) is { } picture) link.Icon.Sprite = picture;
     }
 
     public void EnableCharacter(bool force) => Colour(enabledColor, force);

@@ -204,6 +204,7 @@ public class RewardsWindow : Window
         if (isSubscribed || tapToContinueButton == null) return;
         tapToContinueButton.OnClick.AddListener(OnTapToContinueClicked);
         isSubscribed = true;
+        Log.Info($"rewards-window waiting for a tap on the {(presentShowed ? "rewards" : "gift box")} items={rewardsItems.Count}");
     }
 
     public void Unsubscribe()
@@ -322,6 +323,7 @@ public class RewardsWindow : Window
 
     protected override void OnWindowClosed()
     {
+        Log.Info("rewards-window closed");
         Tweens.Kill(tweenTarget);
         Tweens.Kill(presentTweenTarget);
         Unsubscribe();

@@ -45,7 +45,7 @@ public static class RewardsWindowLayout
         var top = Row("Top Content", main, new Vector2(0, 220));
         var bottom = Row("Bottom Content", main, new Vector2(0, -120));
 
-        var hintRect = WidgetParts.Anchored("Tap To Continue", shell.Root, new Vector2(0.5f, 0f), new Vector2(900, 90), new Vector2(0, 180));
+        var hintRect = WidgetParts.Anchored("Tap To Continue", shell.Root, new Vector2(0.5f, 0f), new Vector2(900, 90), new Vector2(0, 400));
         var hint = WindowLayoutParts.Text(hintRect, 52, Color.White, TextAnchor.MiddleCenter, bold: true);
         WindowLayoutParts.Localize(hint, "tap_to_continue");
 
