@@ -234,6 +234,21 @@ public sealed class DialoguesSystemTests : IDisposable
     }
 
     [Fact]
+    public void AFinishedStepWaitingForATapLetsTheWorldRest()
+    {
+        fixture = new DialogueFixture(DialogueFixture.Catalogue("7", "None", "dialog_0_step_5|"));
+        var f = fixture;
+        var task = f.Start("7");
+        f.RunUntilTyped();
+        f.Host.RunOnDemand(1f);
+        var frames = f.Host.RunOnDemand(3f);
+        Assert.InRange(frames, 1, 30);
+        f.TapContinue();
+        f.Host.RunOnDemand(2f);
+        Assert.True(task.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void ADialogueWithNoStepsOpensAndCloses()
     {
         fixture = new DialogueFixture(DialogueFixture.Catalogue("0", "None"));

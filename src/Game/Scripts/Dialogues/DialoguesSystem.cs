@@ -29,6 +29,7 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
     private bool continueDialogue;
     private bool forceDialogueEnd;
     private World? world;
+    private TaskCompletionSource? continueSignal;
 
     public bool IsDialogueActive { get; private set; }
 
@@ -81,14 +82,20 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
 
     public void OnContinueClicked()
     {
-        if (canClicked) continueDialogue = true;
+        if (canClicked) Continue();
     }
 
     public void OnSkipClicked()
     {
         if (!canClicked) return;
-        continueDialogue = true;
         forceDialogueEnd = true;
+        Continue();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        continueSignal?.TrySetResult(); // a waiting run wakes, sees the system gone and stops
     }
 
     private async Task Run(string id)
@@ -175,8 +182,8 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
             if (step.Bubble.Show)
             {
                 var text = step.Bubble.Text;
-                if (text.Length == 0) window.SetBubbleText(id, index, false, () => continueDialogue = true);
-                else window.SetBubbleText(text, false, () => continueDialogue = true);
+                if (text.Length == 0) window.SetBubbleText(id, index, false, Continue);
+                else window.SetBubbleText(text, false, Continue);
                 Log.Info($"dialogue-step id={id} step={index + 1} typing");
                 await WaitForContinue();
                 if (text.Length == 0) window.SetBubbleText(id, index, true, null);
@@ -195,13 +202,14 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
             continueDialogue = false;
             if (autoClickDelay > 0f)
             {
-                var timer = autoClickDelay;
-                while (!continueDialogue && timer > 0f)
+                // Either the delay runs out or a tap comes first; the world rests meanwhile.
+                var delay = GameTask.Delay((int)(autoClickDelay * 1000));
+                while (!continueDialogue && !delay.IsCompleted)
                 {
                     EnsureRunning();
-                    await GameTask.NextFrame();
-                    timer -= world!.Time.DeltaTime;
+                    await Task.WhenAny(NextContinue(), delay);
                 }
+                EnsureRunning();
             }
             else
             {
@@ -258,13 +266,29 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
         DialogueEnded.Invoke(id);
     }
 
+    // Waits for a tap, a skip or the end of the typing without running frames meanwhile.
     private async Task WaitForContinue()
     {
         while (!continueDialogue)
         {
             EnsureRunning();
-            await GameTask.NextFrame();
+            await NextContinue();
         }
+        EnsureRunning();
+    }
+
+    private Task NextContinue()
+    {
+        continueSignal ??= new TaskCompletionSource();
+        return continueSignal.Task;
+    }
+
+    private void Continue()
+    {
+        continueDialogue = true;
+        var signal = continueSignal;
+        continueSignal = null;
+        signal?.TrySetResult();
     }
 
     private async Task Wait(float seconds)
