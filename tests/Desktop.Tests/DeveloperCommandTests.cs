@@ -13,6 +13,10 @@ public sealed class DeveloperCommandTests
     public void ReadsEachCommandAndItsArgument(string line, DeveloperCommandKind kind, string argument) =>
         Assert.Equal(new DeveloperCommand(kind, argument), DeveloperCommand.Parse(line));
 
+    [Fact]
+    public void AFilmNamesItsFramesAndItsPrefix() =>
+        Assert.Equal(new DeveloperCommand(DeveloperCommandKind.Film, "/tmp/my film", 30), DeveloperCommand.Parse("film 30 /tmp/my film"));
+
     [Theory]
     [InlineData("")]
     [InlineData("screenshot")]
@@ -21,6 +25,10 @@ public sealed class DeveloperCommandTests
     [InlineData("quit now")]
     [InlineData("Quit")]
     [InlineData("jump 3")]
+    [InlineData("film 0 /tmp/f")]
+    [InlineData("film 601 /tmp/f")]
+    [InlineData("film -3 /tmp/f")]
+    [InlineData("film 3")]
     public void RefusesWhatIsNotACommand(string line) => Assert.Null(DeveloperCommand.Parse(line));
 
     [Fact]

@@ -25,25 +25,29 @@ public sealed class StartupTests
 
     private static bool IsButtonGreen(Rgba p) => p.G >= p.R + 40 && p.G >= p.B + 40 && p.G >= 120;
 
-    /// <summary>The loader is up for about half a second of game time while the map loads behind it,
-    /// so pictures are taken one after another from the first frame on until one shows it whole.</summary>
+    /// <summary>The loader stands whole for only a few frames while the map loads behind it, so every
+    /// frame from the first on is pictured until one shows it whole.</summary>
     [SkippableFact]
     public void TheEntryLoaderShowsItsProgressBarWhileTheMapLoads()
     {
+        const int frames = 240;
         using var session = new WindowSession();
         var seen = new List<string>();
         var game = session.Launch();
         game.WaitForWindow(WindowSession.WindowTimeout);
-        for (var n = 0; !game.StandardError.Contains("map-frame-ms=", StringComparison.Ordinal); n++)
+        var film = session.PathFor("loader");
+        game.Film(frames, film);
+        for (var n = 1; n <= frames; n++)
         {
-            var image = PngImage.Load(game.Screenshot(session.PathFor($"loader-{n}.png")));
+            var image = PngImage.Load(game.WaitForPicture($"{film}-{n}.png"));
             var backdrop = image.Fraction(TopBand, IsNavy);
             var title = image.Fraction(TitleBand, IsGold);
             var bar = image.Average(ProgressBar.Inset(4)).DistanceTo(image.Average(Backdrop));
             if (backdrop > 0.9 && title > 0.05 && bar >= 15) return;
-            seen.Add($"picture {n}: backdrop {backdrop:P0}, gold title {title:P0}, bar contrast {bar}");
+            seen.Add($"frame {n}: backdrop {backdrop:P0}, gold title {title:P0}, bar contrast {bar}");
+            if (game.StandardError.Contains("map-ready-ms=", StringComparison.Ordinal)) break;
         }
-        Assert.Fail("No picture showed the entry loader whole before the map:\n" + string.Join("\n", seen));
+        Assert.Fail("No frame showed the entry loader whole before the map:\n" + string.Join("\n", seen));
     }
 
     [SkippableFact]

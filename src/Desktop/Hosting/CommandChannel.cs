@@ -31,7 +31,7 @@ public sealed class CommandChannel
             {
                 if (line.Trim().Length == 0) continue;
                 if (DeveloperCommand.Parse(line) is { } command) received.Enqueue(command);
-                else Log.Warning($"Not a command: '{line}' (screenshot FILE, sync ID, settle ID, quit).");
+                else Log.Warning($"Not a command: '{line}' (screenshot FILE, film N PREFIX, sync ID, settle ID, quit).");
             }
         }
         catch (IOException e)

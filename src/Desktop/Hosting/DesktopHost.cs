@@ -38,7 +38,7 @@ public sealed class DesktopHost : IDisposable
     private CardReport? cardReport;
     private ShownReport? shownReport;
     private CommandChannel? commands;
-    private readonly List<string> screenshotsAsked = new();
+    private readonly PictureRequests pictures = new();
     private bool quitAsked;
     private WinBench? winBench;
 
@@ -201,10 +201,10 @@ public sealed class DesktopHost : IDisposable
 
             Raylib.BeginDrawing();
             g.Renderer.Draw(renderList, w.ScreenHeight);
-            var pictures = TakeAskedScreenshots();
+            var taken = TakeAskedPictures();
             Raylib.EndDrawing();
             sinceFrame.Restart();
-            ReportScreenshots(pictures);
+            ReportPictures(taken);
             meter?.DrawDone();
             meter?.EndFrame();
             winBench?.EndFrame(w);
@@ -243,8 +243,10 @@ public sealed class DesktopHost : IDisposable
             switch (command.Kind)
             {
                 case DeveloperCommandKind.Screenshot:
-                    screenshotsAsked.Add(command.Argument);
-                    wantsFrame = true;
+                    pictures.Ask(command.Argument);
+                    break;
+                case DeveloperCommandKind.Film:
+                    pictures.Film(command.Frames, command.Argument);
                     break;
                 case DeveloperCommandKind.Sync:
                     Console.Error.WriteLine($"sync={command.Argument} {input.Describe()}");
@@ -260,18 +262,13 @@ public sealed class DesktopHost : IDisposable
             }
         }
         Console.Error.Flush();
-        return wantsFrame;
+        return wantsFrame || pictures.Pending;
     }
 
-    private List<(string Path, bool Written)>? TakeAskedScreenshots()
-    {
-        if (screenshotsAsked.Count == 0) return null;
-        var taken = screenshotsAsked.Select(path => (path, Screenshot.Save(path))).ToList();
-        screenshotsAsked.Clear();
-        return taken;
-    }
+    private List<(string Path, bool Written)>? TakeAskedPictures() =>
+        pictures.TakeForThisFrame()?.Select(path => (path, Screenshot.Save(path))).ToList();
 
-    private static void ReportScreenshots(List<(string Path, bool Written)>? pictures)
+    private static void ReportPictures(List<(string Path, bool Written)>? pictures)
     {
         if (pictures is null) return;
         foreach (var (path, written) in pictures) Console.Error.WriteLine(written ? $"screenshot={path}" : $"screenshot-failed={path}");

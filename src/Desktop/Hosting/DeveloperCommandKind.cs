@@ -4,6 +4,7 @@ namespace Desktop.Hosting;
 public enum DeveloperCommandKind
 {
     Screenshot,
+    Film,
     Sync,
     Settle,
     Quit,

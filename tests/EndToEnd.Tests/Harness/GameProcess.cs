@@ -131,9 +131,19 @@ public sealed class GameProcess : IDisposable
     public string Screenshot(string path)
     {
         Send("screenshot " + path);
+        return WaitForPicture(path);
+    }
+
+    /// <summary>Has the game write a PNG of each of its next frames, as PREFIX-1.png, PREFIX-2.png ...;
+    /// wait for each with <see cref="WaitForPicture"/>.</summary>
+    public void Film(int frames, string prefix) => Send(string.Create(CultureInfo.InvariantCulture, $"film {frames} {prefix}"));
+
+    /// <summary>Waits until the game says it has written the picture, and returns its path.</summary>
+    public string WaitForPicture(string path)
+    {
         WaitForError(all => all.Contains("screenshot=" + path + "\n", StringComparison.Ordinal)
-            || all.Contains("screenshot-failed=" + path + "\n", StringComparison.Ordinal), $"the screenshot {path}", WindowSession.WindowTimeout);
-        if (StandardError.Contains("screenshot-failed=" + path, StringComparison.Ordinal))
+            || all.Contains("screenshot-failed=" + path + "\n", StringComparison.Ordinal), $"the picture {path}", WindowSession.WindowTimeout);
+        if (StandardError.Contains("screenshot-failed=" + path + "\n", StringComparison.Ordinal))
             throw new InvalidOperationException($"The game could not write {path}.\n{Describe()}");
         return path;
     }
