@@ -28,6 +28,7 @@ public sealed class DesktopHost : IDisposable
     private readonly RenderList renderList = new();
     private readonly RaylibInputSource input = new();
     private World? world;
+    private FrameClock? clock;
     private DesktopGraphics? graphics;
     private IAudioBackend? audio;
     private FrameMeter? meter;
@@ -51,6 +52,33 @@ public sealed class DesktopHost : IDisposable
     public int Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // The world boots and steps its first frame on a worker thread while this thread opens the
+        // window; nothing in the boot touches the window library's GPU side.
+        var boot = Task.Run(Boot);
+        var opened = OpenWindow();
+        var booted = boot.GetAwaiter().GetResult();
+        if (booted != 0) return booted;
+        if (!opened)
+        {
+            Log.Error("The window couldn't be opened; is there a display (DISPLAY) to open it on?");
+            return 1;
+        }
+        Log.Info($"Window open {sinceMain.Elapsed.TotalMilliseconds:0} ms after Main started.");
+
+        var (w, g) = (world!, graphics!);
+        if (options.BenchScene is not null) meter = new FrameMeter();
+        Loop(w, g, clock!, InputQueue.For(w));
+        if (meter is not null) Console.Error.WriteLine(meter.Report());
+        winBench?.Finish();
+        if (options.ScreenshotPath is not null) DrawFrame(g, options.ScreenshotPath);
+        Log.Info($"Quit after {w.Time.FrameCount} frames; {g.Textures.Count} textures drawn, {g.Textures.AheadCount} more painted ahead; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0.0} MB committed).");
+        return 0;
+    }
+
+    // Creates the world and its services, loads the first scene and steps, collects and prepares
+    // its first frame (pictures painted on worker threads); non-zero when there is no such scene.
+    private int Boot()
+    {
         world = CreateWorld();
         var resources = ResourceStore.Current;
         TalvenorEngine.GameBootstrap.Register(world);
@@ -70,7 +98,7 @@ public sealed class DesktopHost : IDisposable
         graphics = new DesktopGraphics(resources);
         world.SetService<ITextMeasurer>(graphics.Measurer);
         graphics.Renderer.ClearColor = Background;
-        var inputQueue = InputQueue.For(world);
+        InputQueue.For(world);
         var audioWatch = Stopwatch.StartNew();
         audio = RaylibAudioBackend.Create();
         world.SetService(audio);
@@ -85,25 +113,11 @@ public sealed class DesktopHost : IDisposable
         }
         world.Scenes.LoadScene(first);
 
-        // The first frame is stepped and its pictures painted on worker threads while the window opens.
-        var clock = new FrameClock(options.TargetFps);
+        clock = new FrameClock(options.TargetFps);
         world.Step(clock.Next());
         world.CollectDrawing(renderList);
         graphics.Renderer.Prepare(renderList);
         PrefetchSceneSprites(world, graphics);
-        if (!OpenWindow())
-        {
-            Log.Error("The window couldn't be opened; is there a display (DISPLAY) to open it on?");
-            return 1;
-        }
-        Log.Info($"Window open {sinceMain.Elapsed.TotalMilliseconds:0} ms after Main started.");
-
-        if (options.BenchScene is not null) meter = new FrameMeter();
-        Loop(world, graphics, clock, inputQueue);
-        if (meter is not null) Console.Error.WriteLine(meter.Report());
-        winBench?.Finish();
-        if (options.ScreenshotPath is not null) DrawFrame(graphics, options.ScreenshotPath);
-        Log.Info($"Quit after {world.Time.FrameCount} frames; {graphics.Textures.Count} textures drawn, {graphics.Textures.AheadCount} more painted ahead; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0.0} MB committed).");
         return 0;
     }
 
