@@ -61,6 +61,7 @@ public sealed class DialoguesSystemTests : IDisposable
         var partial = f.Bubble.Text;
         Assert.True(partial.Length < full.Length && full.StartsWith(partial, StringComparison.Ordinal));
         Assert.False(f.Bubble.triangle!.ActiveSelf);
+        Assert.NotNull(f.Host.Find("~Sound-" + UIDialogueBubble.LetterSound)); // the letters sound as they come
 
         f.TapContinue();
         f.Host.RunFrames(2);
@@ -228,6 +229,8 @@ public sealed class DialoguesSystemTests : IDisposable
         Assert.True(first.IsCompletedSuccessfully);
         Assert.Equal(Localizator.GetText("dialog_0_step_2"), f.Bubble.Text);
         Assert.Equal(["started 7", "ended 7", "started 8"], f.Calls);
+        Assert.Equal(1, f.Window.ContinueButton!.OnClick.ListenerCount); // set up twice, hooked once
+        Assert.Equal(1, f.Window.ContinueClicked.ListenerCount);
         f.TapContinue();
         f.RunUntilEnded(second);
         Assert.Equal(["started 7", "ended 7", "started 8", "ended 8"], f.Calls);

@@ -121,7 +121,7 @@ public class UIDialogueBubble : Behaviour
             }
             typed.Append(text[i]);
             if (bubbleText != null) bubbleText.Text = typed.ToString();
-            if (!char.IsWhiteSpace(text[i])) AudioService.Instance.PlaySound(LetterSound);
+            AudioService.Instance.PlaySound(LetterSound);
             yield return new WaitForSeconds(textDurationPerSymbol);
         }
         if (bubbleText != null) bubbleText.Text = text;
