@@ -31,11 +31,17 @@
 //   effect-counter:value=N     round number badge; N 0..99
 //   effect:NAME                duplicate, rope, flame, parrot, parrot-flight, parrot-carry, king-stamp,
 //                              adding-card, adding-fan, lucky-card, wheel-arrow
+//   minigame:NAME[;...]        the minigames' pictures: quay (the hidden-objects scene), find;find=F (lantern,
+//                              anchor, bottle, shell, bell, compass), boat, boat-part;part=P[;ghost=1] (mast,
+//                              rudder, plank, lifebuoy, lamp; ghost paints its outlined place), letter,
+//                              ring;ring=N and ring-flash;ring=N (N 1..4, the centre first), ring-frame,
+//                              tip, tip-dim, pointer, miss, glow
 // The picture is painted at the catalogue entry's size. A recipe the kit can't read, or a value out
 // of range, paints a neutral placeholder and logs one warning for that recipe. Painting is safe
 // from several threads at once.
 using Art.Painters;
 using Art.Painters.Effects;
+using Art.Painters.Minigames;
 using Platform.Diagnostics;
 using Platform.Rendering;
 
@@ -152,6 +158,8 @@ public sealed class ArtKit
                 if (number is < 0 or > 99) return Fail(out error, "effect-counter wants value 0..99");
                 new EffectPainter(font).Counter(c, number);
                 return true;
+            case "minigame":
+                return MinigamePainter.TryPaint(c, r, out error);
             case "effect":
                 var effect = r.GetText("name", "");
                 if (!new EffectPainter(font).TryPaint(c, effect)) return Fail(out error, $"no effect picture '{effect}'");

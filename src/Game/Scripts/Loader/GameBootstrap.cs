@@ -23,6 +23,7 @@ public static class GameBootstrap
         BoosterBehaviourTemplates.Register(resources);
         DialogueEffectTemplates.Register(resources);
         RewardIconTemplates.Register(resources);
+        MinigameTemplates.Register(resources);
         world.Scenes.Register(Scenes.LOADER, LoaderScene.Build);
         world.Scenes.Register(Scenes.MAP, MapScene.Build);
         world.Scenes.Register(Scenes.LEVEL, LevelScene.Build);

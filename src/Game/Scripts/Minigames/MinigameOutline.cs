@@ -120,6 +120,7 @@ public abstract class MinigameOutline<TData> : MinigameBehaviour where TData : M
         banner.LocalScale = new Vector3(PopScale, PopScale, 1f);
         gameOverGroup.GameObject.SetActive(true);
         var pop = Tweens.Sequence().SetTarget(tweens).SetLink(GameObject);
+        AddBeforePop(pop);
         pop.Append(gameOverGroup.FadeTo(1f, PopDuration));
         pop.Join(banner.ScaleTo(new Vector3(1f, 1f, 1f), PopDuration));
         pop.AppendInterval(PopHold);
@@ -135,6 +136,12 @@ public abstract class MinigameOutline<TData> : MinigameBehaviour where TData : M
         isCompleting = true;
         Finish(ReportEnd);
     }
+
+    /// <summary>The tag of the minigame's own tweens: the finish stops every tween tagged with it.</summary>
+    protected object TweenTarget => tweens;
+
+    /// <summary>What plays in the win pop's sequence before the banner grows in (nothing by default).</summary>
+    protected virtual void AddBeforePop(Sequence pop) { }
 
     /// <summary>Seconds between tips, from the minigame's data; nothing means always ready.</summary>
     protected abstract float TipCooldown { get; }

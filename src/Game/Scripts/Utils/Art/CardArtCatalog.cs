@@ -103,6 +103,7 @@ public static class CardArtCatalog
         BoosterShowArt.Register(catalog);
         DialogueArt.Register(catalog);
         RewardArt.Register(catalog);
+        MinigameArt.Register(catalog);
         for (var suit = 1; suit <= SuitCount; suit++)
         {
             for (var value = 1; value <= 13; value++)
