@@ -37,7 +37,8 @@ public sealed class ArtKitTests
         var warnings = Warnings(() => Parallel.ForEach(catalog.Entries, e => kit.Paint(e)));
         Assert.Empty(warnings);
         Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + CardArtCatalog.Icons.Count + 3 + 4 + 3 * 11 + 18 + 21
-            + CharacterArt.Characters.Count * (1 + CharacterArt.Moods.Count) + 1 + BoosterShowArt.SmasherSteps + 7 + 4,
+            + CharacterArt.Characters.Count * (1 + CharacterArt.Moods.Count) + 1 + BoosterShowArt.SmasherSteps + 7 + 4
+            + 33,   // the minigames: quay, six finds, boat, five parts and five places, letter, four rings and flashes, frame, five bits
             catalog.Entries.Count);
     }
 
