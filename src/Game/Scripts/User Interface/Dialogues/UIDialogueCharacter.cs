@@ -19,7 +19,7 @@ public partial class UIDialogueCharacter : Behaviour
     [SerializeField] internal float showDuration = 0.3f;
     [SerializeField] internal float enableDuration = 0.2f;
     [SerializeField] internal Color enabledColor = Color.White;
-    [SerializeField] internal Color disabledColor = new(0.45f, 0.45f, 0.45f, 1f);
+    [SerializeField] internal Color disabledColor = new(0.55f, 0.55f, 0.58f, 1f);
     private CharacterLink? currentCharacter;
     private readonly object tweenTarget = new();
     private readonly object enableTweenTarget = new();
