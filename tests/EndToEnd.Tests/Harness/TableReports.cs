@@ -1,5 +1,6 @@
 // Reads the card table's --debug-cards report from the game's standard error: the "table" line
-// (level, open card, deck count and places), a "table-card" line per field card and the
+// (level, open card, deck count and places), a "table-card" line per field card, the
+// "table-layout" line (boxes of the deck, the open card and the bottom bar's parts) and the
 // "table-hud" line (coin streak, combo, undo button), printed each time the table settles.
 using System.Globalization;
 using System.Text.RegularExpressions;
@@ -13,6 +14,9 @@ public static partial class TableReports
 
     [GeneratedRegex(@"^table-card value=(?<value>\w+) suit=(?<suit>\w+) faceup=(?<up>\w+) collectable=(?<take>\w+) at=(?<x>-?\d+),(?<y>-?\d+)(?: effect=(?<effect>\w+))?$", RegexOptions.Multiline)]
     public static partial Regex CardLine();
+
+    [GeneratedRegex(@"^table-layout (?<boxes>.*)$", RegexOptions.Multiline)]
+    public static partial Regex LayoutLine();
 
     [GeneratedRegex(@"^table-hud streak=(?<streak>\d+) combo=(?<value>\d+) undo=(?<undo>\w+)$", RegexOptions.Multiline)]
     public static partial Regex HudLine();
@@ -37,6 +41,20 @@ public static partial class TableReports
 
     /// <summary>The field cards of the last report.</summary>
     public static List<Match> LastCards(GameProcess game) => CardLine().Matches(Last(game)).ToList();
+
+    /// <summary>The boxes of the last report's layout line by name ("deck", "pile", "bar", "exit" ...),
+    /// null for a part that is hidden or missing.</summary>
+    public static Dictionary<string, Images.PixelRect?> LastLayout(GameProcess game)
+    {
+        var boxes = new Dictionary<string, Images.PixelRect?>();
+        foreach (var part in LayoutLine().Match(Last(game)).Groups["boxes"].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (name, value) = (part[..part.IndexOf('=')], part[(part.IndexOf('=') + 1)..]);
+            var n = value.Split(',');
+            boxes[name] = n.Length == 4 ? new Images.PixelRect(Int(n[0]), Int(n[1]), Int(n[2]), Int(n[3])) : null;
+        }
+        return boxes;
+    }
 
     /// <summary>A card's place on the window (its centre, from the report) as the card's rectangle.</summary>
     public static Images.PixelRect Place(Match card) => new(Int(card.Groups["x"].Value) - 41, Int(card.Groups["y"].Value) - 61, 82, 122);
