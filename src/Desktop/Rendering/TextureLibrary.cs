@@ -2,8 +2,8 @@
 // found for the key wins; otherwise the art kit paints the sprite catalogue's recipe; otherwise a
 // magenta placeholder is used and one warning logged. Prefetch starts decoding or painting on
 // worker threads so that several new textures are made at once; Warm makes them ahead of need on
-// a background thread; Get puts them on the GPU (the drawing thread only). All are mipmapped and
-// filtered smoothly.
+// a background thread and keeps them packed (PackedPixels) until a frame asks for them; Get puts
+// them on the GPU (the drawing thread only). All are mipmapped and filtered smoothly.
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Art;
@@ -42,7 +42,14 @@ public sealed class TextureLibrary : IDisposable
     /// <summary>Starts making the texture for a key on a worker thread, unless it is made or under way.</summary>
     public void Prefetch(string key)
     {
-        if (textures.ContainsKey(key) || pending.ContainsKey(key)) return;
+        if (textures.ContainsKey(key)) return;
+        if (pending.TryGetValue(key, out var waiting))
+        {
+            // A picture painted ahead is unpacked on a worker thread as soon as a frame asks for it.
+            if (waiting.IsCompletedSuccessfully && waiting.Result.Packed is not null)
+                pending.TryUpdate(key, Task.Run(() => Unpacked(waiting.Result)), waiting);
+            return;
+        }
         var source = SourceOf(key);
         pending.TryAdd(key, Task.Run(() => SafeMake(source)));
     }
@@ -60,7 +67,7 @@ public sealed class TextureLibrary : IDisposable
     public void Warm(TextureSource source)
     {
         if (made.ContainsKey(source.Key) || pending.ContainsKey(source.Key)) return;
-        var task = new Task<TexturePixels>(() => SafeMake(source));
+        var task = new Task<TexturePixels>(() => Packed(SafeMake(source)));
         if (pending.TryAdd(source.Key, task)) task.RunSynchronously();
     }
 
@@ -74,12 +81,26 @@ public sealed class TextureLibrary : IDisposable
         }
     }
 
+    // Pictures painted ahead wait packed; see PackedPixels.
+    private static TexturePixels Packed(TexturePixels pixels)
+    {
+        if (pixels.Painting is not { } painting || pixels.Mips.Data is not { } levels) return pixels;
+        return pixels with { Mips = default, Packed = PackedPixels.Pack(levels, painting.Width, painting.Height) };
+    }
+
+    private static TexturePixels Unpacked(TexturePixels pixels)
+    {
+        if (pixels.Packed is not { } packed) return pixels;
+        var (levels, count) = MipChain.Build(packed.Unpack(), packed.Width, packed.Height);
+        return pixels with { Mips = new MipLevels(levels, count), Packed = null };
+    }
+
     public Texture2D Get(string key)
     {
         if (textures.TryGetValue(key, out var texture)) return texture;
         var watch = Stopwatch.StartNew();
         Prefetch(key);
-        var pixels = pending[key].Result;
+        var pixels = Unpacked(pending[key].Result);
         pending.TryRemove(key, out _);
         texture = Upload(key, pixels);
         LoadMilliseconds += watch.Elapsed.TotalMilliseconds;
@@ -174,7 +195,7 @@ public sealed class TextureLibrary : IDisposable
         hasPlaceholder = false;
     }
 
-    private readonly record struct TexturePixels(ArtImage? Painting, MipLevels Mips, Image File, bool HasFile);
+    private readonly record struct TexturePixels(ArtImage? Painting, MipLevels Mips, Image File, bool HasFile, PackedPixels? Packed = null);
 
     public readonly record struct MipLevels(byte[]? Data, int Count);
 }
