@@ -21,6 +21,9 @@
 //   dialogue:NAME              dialogue picture; harbour, lighthouse (the backgrounds), bubble (nine-slice),
 //                              bubble-arrow, name-plate (nine-slice), bang (the burst), bang-rays
 //   reward:NAME                rewards window picture; gift-box, glow, treasure (a chest of coins), shells
+//   shop:NAME[;size=N][;item=I] the shop's pictures; coins;size=1..6 (a heap growing to an overflowing chest),
+//                              bundle;item=starter|boosters|mega (ribboned gift boxes), offer;item=welcome|
+//                              comeback|boosters (treasure chests in a burst of light), ad (a film reel)
 //   card-plain                 blank card stock (the face under a lock or key card)
 //   effect-lock:kind=K         lock card plate in kind K's colour (0 grey, 1..10) with a padlock body
 //   effect-shackle:kind=K      the padlock's shackle alone, on a card-sized canvas that lines up with the plate
@@ -117,6 +120,11 @@ public sealed class ArtKit
             case "booster":
                 var booster = r.GetText("name", "");
                 if (!BoosterPainter.TryPaint(c, booster)) return Fail(out error, $"no booster picture '{booster}'");
+                return true;
+            case "shop":
+                var shopKind = r.GetText("name", "");
+                if (!ShopPainter.TryPaint(c, shopKind, r.GetText("item", ""), r.GetInt("size", 0)))
+                    return Fail(out error, $"no shop picture '{shopKind}' (coins want size 1..{ShopPainter.CoinSizes})");
                 return true;
             case "booster-show":
                 var show = r.GetText("name", "");

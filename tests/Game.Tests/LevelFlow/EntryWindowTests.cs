@@ -97,7 +97,7 @@ public sealed class EntryWindowTests : IDisposable
         Tap(Start + "Play Button");
         Host.RunSeconds(0.5f);
 
-        Assert.Contains(ShopWindowRequest.NotThereYet, game.Log.Of(LogKind.Log));
+        Assert.True(WindowManager.Instance.GetWindow<ShopWindow>()!.IsOpen);
         Assert.True(StartWindow.IsOpen);
         Assert.Equal((1499, 0), (Coins, Starts));
         Assert.Equal(Scenes.MAP, game.ActiveScene);

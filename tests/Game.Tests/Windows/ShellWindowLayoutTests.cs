@@ -18,11 +18,12 @@ public sealed class ShellWindowLayoutTests
     [
         LevelEntryWindowLayout.StartObjectName, StarsInfoWindowLayout.ObjectName, MultiplierInfoWindowLayout.ObjectName,
         BoostersInfoWindowLayout.ObjectName, BuyBoosterWindowLayout.ObjectName, BubbleWindowLayout.ObjectName,
+        ShopWindowLayout.ObjectName, OfferWindowLayout.ObjectName,
     ];
 
     private static readonly string[] LevelWindows =
     [
-        ExitConfirmationWindowLayout.ObjectName, LevelEntryWindowLayout.ReplayObjectName, nameof(ComboInfoWindow),
+        ExitConfirmationWindowLayout.ObjectName, LevelEntryWindowLayout.ReplayObjectName, nameof(ComboInfoWindow), ShopWindowLayout.ObjectName,
     ];
 
     [Theory]
@@ -68,6 +69,10 @@ public sealed class ShellWindowLayoutTests
         {
             case BuyBoosterWindow buy:
                 buy.OpenWithBossterId(BoostersController.Instance!.Data[0].Id, null);
+                break;
+            case OfferWindow offer:
+                StoreController.Instance.UnlockOffer("offer_boosters");
+                offer.OpenWithOfferId("offer_boosters");
                 break;
             case BubbleWindow bubble:
                 bubble.OpenWithArgs("A message on two lines of the bubble", 30f);

@@ -19,6 +19,7 @@ public static class GameBootstrap
         var resources = world.GetService<ResourceStore>() ?? ResourceStore.Current;
         CardArtCatalog.Register(resources.Catalog);
         BoosterViews.Register(resources);
+        ShopTemplates.Register(resources);
         EffectTemplates.Register(resources);
         BoosterBehaviourTemplates.Register(resources);
         DialogueEffectTemplates.Register(resources);

@@ -177,6 +177,15 @@ public class Player : Behaviour
         savedSuccessfully?.Invoke();
     }
 
+    /// <summary>Writes the profile file now, even while saves are held back (a purchase must not wait for the lock).</summary>
+    public static void SaveDataNow()
+    {
+        var locked = LockSaves;
+        LockSaves = false;
+        try { SaveData(null, null); }
+        finally { LockSaves = locked; }
+    }
+
     public static void DeleteData(Action? deletedSuccessfully, Action? deletedFail)
     {
         try

@@ -33,6 +33,7 @@ public static class LevelInterface
         MultiplierInfoWindowLayout.Build(canvas);
         BoostersInfoWindowLayout.Build(canvas);
         BuyBoosterWindowLayout.Build(canvas);
+        ShopWindowLayout.Build(canvas);
 
         var offer = new GameObject("On " + GameEventNames.OutOfCardsInDeck).AddComponent<OutOfCardsOffer>();
         offer.GiveUpButton = giveUp;

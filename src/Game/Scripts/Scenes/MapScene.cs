@@ -1,6 +1,7 @@
 // The map scene. For now a placeholder screen whose "Play" button starts the next level, a star
 // counter that opens the stars pop-up, and the map's windows: the start-level window with the bet
-// and booster pop-ups it leads to, the stars pop-up, the message bubble and the rewards window;
+// and booster pop-ups it leads to, the stars pop-up, the message bubble, the rewards window, the
+// shop and the offer window;
 // above them the minigame system with its fader and the dialogue overlay with its dialogue system.
 using Platform.Scenes;
 
@@ -21,6 +22,8 @@ public static class MapScene
         BuyBoosterWindowLayout.Build(canvas);
         BubbleWindowLayout.Build(canvas);
         RewardsWindowLayout.Build(canvas);
+        ShopWindowLayout.Build(canvas);
+        OfferWindowLayout.Build(canvas);
         MinigamesLayout.Build();
         DialogueLayout.Build();
     }

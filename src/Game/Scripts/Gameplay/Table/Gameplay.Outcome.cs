@@ -152,7 +152,7 @@ public partial class Gameplay
     }
 
     /// <summary>Whether the shop holds an unlocked offer; the shop's offers come with the shop's own work.</summary>
-    private static bool HasUnlockedOffers() => false;
+    private static bool HasUnlockedOffers() => ShopDataProvider.Instance.GetAllUnlockedOffers().Count > 0;
 
     /// <summary>When the level scene unloads: the coins the player holds, as a design event.</summary>
     private static void EarnedCoinsReport()

@@ -1,10 +1,10 @@
-// Asks for the shop when the player is short of coins. Filled in by the shop window's own work;
-// until then, with no shop window in the level, the request only logs.
-using Platform.Diagnostics;
+// Asks for the shop when the player is short of coins: the shop window of the current scene
+// opens, found by its class's name (a scene without one logs that it is missing).
+using Architecture.WindowManagment;
 
 public static class ShopWindowRequest
 {
-    public const string NotThereYet = "The shop window is not in this scene yet; the purchase waits for coins.";
+    public const string ShopWindowClass = "ShopWindow";
 
-    public static void Open() => Log.Info(NotThereYet);
+    public static void Open() => WindowManager.Instance.GetWindow<Window>(ShopWindowClass)?.Open();
 }

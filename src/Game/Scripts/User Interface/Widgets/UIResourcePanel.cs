@@ -112,6 +112,6 @@ public class UIResourcePanel : Behaviour
             clicked();
             return;
         }
-        WindowManager.Instance.GetWindow<Window>(ShopWindowClass)?.Open();
+        ShopWindowRequest.Open();
     }
 }

@@ -102,7 +102,7 @@ public class BuyBoosterWindow : Window, IAnimationEventReceiver
             Hide();
             return;
         }
-        WindowManager.Instance.GetWindow<Window>(ShopWindowClass)?.Open();
+        ShopWindowRequest.Open();
     }
 
     private void Unwire()

@@ -9,6 +9,11 @@ internal static class MapHudLink
 
     internal static Action? Opening { get; set; }
 
+    /// <summary>Whether the display is open now; without a display, false.</summary>
+    internal static Func<bool>? IsOpenCheck { get; set; }
+
+    public static bool IsOpen => IsOpenCheck?.Invoke() ?? false;
+
     public static void CloseWithAnimation() => Closing?.Invoke();
 
     public static void OpenWithAnimation() => Opening?.Invoke();

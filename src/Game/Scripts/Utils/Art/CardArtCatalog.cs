@@ -101,6 +101,7 @@ public static class CardArtCatalog
     {
         CharacterArt.Register(catalog);
         BoosterShowArt.Register(catalog);
+        ShopArt.Register(catalog);
         DialogueArt.Register(catalog);
         RewardArt.Register(catalog);
         MinigameArt.Register(catalog);

@@ -1,0 +1,25 @@
+// The heads-up display's strip of offer buttons: a column that grows downwards from where the
+// display puts it, each button the offer's chest over its countdown.
+using System.Numerics;
+using Platform.Interface;
+using Platform.Objects;
+
+namespace TalvenorEngine;
+
+public static class UIMiniOffersPanelLayout
+{
+    public const string ObjectName = "Mini Offers Panel";
+
+    public static UIMiniOffersPanel Build(Transform parent, Vector2 anchor, Vector2 offset)
+    {
+        var rect = WidgetParts.Anchored(ObjectName, parent, anchor, new Vector2(OfferTemplates.MiniSize.X, 660), offset);
+        var column = rect.GameObject.AddComponent<VerticalLayoutGroup>();
+        column.Spacing = 12;
+        column.ChildAlignment = TextAnchor.UpperCenter;
+        column.ChildControlWidth = column.ChildControlHeight = false;
+        column.ChildForceExpandWidth = column.ChildForceExpandHeight = false;
+        var panel = rect.GameObject.AddComponent<UIMiniOffersPanel>();
+        panel.root = rect;
+        return panel;
+    }
+}
