@@ -2,7 +2,6 @@
 // row, n > 1 put the first ceil(n / 2) on top and the rest below, in list order. Each payout
 // becomes its reward icon template ("Prefabs/User Interface/Resources/{Type}_{subType}_{variant}")
 // with its quantity; a payout whose template is missing is logged and skipped.
-using System.Globalization;
 using Platform.Diagnostics;
 using Platform.Objects;
 using Platform.Resources;
@@ -11,13 +10,12 @@ namespace TalvenorEngine;
 
 public static class RewardRows
 {
-    public const string RESOURCE_ITEM_PATH = "Prefabs/User Interface/Resources";
+    public const string RESOURCE_ITEM_PATH = RewardsWindow.RESOURCE_ITEM_PATH;
 
     /// <summary>How many of n payouts go to the top row.</summary>
     public static int TopCount(int n) => n <= 1 ? Math.Max(0, n) : (n + 1) / 2;
 
-    public static string IconPath(RewardData payout, int variant) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}/{1}_{2}_{3}", RESOURCE_ITEM_PATH, payout.Type, payout.SubType, variant);
+    public static string IconPath(RewardData payout, int variant) => RewardsWindow.ItemPath(payout, variant);
 
     /// <summary>The payouts without the first coins payout, and that payout's quantity (0 when there is none).</summary>
     public static List<RewardData> WithoutCoins(IEnumerable<RewardData> payouts, out int coins)
