@@ -98,6 +98,58 @@ public sealed class DialoguesSystemTests : IDisposable
     }
 
     [Fact]
+    public void TapsBeforeTheFirstStepAreIgnoredAndASkipDuringTheWaitClosesWithoutTheNextSteps()
+    {
+        fixture = new DialogueFixture(DialogueFixture.Catalogue("7", "None", "dialog_0_step_1|", "dialog_0_step_2|"));
+        var f = fixture;
+        var task = f.Start("7");
+        f.Host.RunFrames(3);
+        f.TapContinue();
+        f.System.OnSkipClicked(); // the window is still opening: neither is taken
+        f.RunUntilTyped();
+        Assert.True(f.System.IsDialogueActive);
+        Assert.Equal(Localizator.GetText("dialog_0_step_1"), f.Bubble.Text);
+
+        f.TapSkip();
+        f.Host.RunFrames(2);
+        Assert.Equal(string.Empty, f.Bubble.Text); // the text is cleared as the step ends
+        f.RunUntilEnded(task);
+        Assert.DoesNotContain(f.Game.Log.Of(LogKind.Log), m => m.Contains("step=2", StringComparison.Ordinal));
+        Assert.Equal(["started 7", "ended 7"], f.Calls);
+    }
+
+    [Fact]
+    public void CharacterSlotsTakeTheFirstEntryForTheirPlaceAndEmptyTheRest()
+    {
+        fixture = new DialogueFixture();
+        var w = fixture.Window;
+        w.SetupCharacters([
+            new DialogueCharacterData(DialogueCharacter.Lorna, DialogueCharacterPosition.LeftPrimary, true, DialogueCharacterEmotion.Happy),
+            new DialogueCharacterData(DialogueCharacter.Capitan, DialogueCharacterPosition.LeftPrimary, false),
+            new DialogueCharacterData(DialogueCharacter.Dog, DialogueCharacterPosition.RightPrimary, false),
+            new DialogueCharacterData(DialogueCharacter.Bertil, (DialogueCharacterPosition)7, true),
+        ]);
+        fixture.Host.RunSeconds(0.5f);
+
+        Assert.Equal(DialogueCharacter.Lorna, w.Characters[0]!.CurrentCharacter);
+        Assert.Equal(Localizator.GetText("character1_name"), w.CharacterNames[0]!.NameText);
+        Assert.True(w.CharacterNames[0]!.IsShown);
+        Assert.Equal(DialogueCharacter.Dog, w.Characters[1]!.CurrentCharacter);
+        Assert.Equal(Localizator.GetText(Localizator.DefaultPlayerNameKey), w.CharacterNames[1]!.NameText); // the dog is the player
+        Assert.False(w.CharacterNames[1]!.IsShown); // listening: no plate
+        Assert.False(w.CharacterNames[2]!.IsShown);
+        var lorna = w.Characters[0]!.Links.First(l => l.Character == DialogueCharacter.Lorna);
+        Assert.Equal(CharacterArt.DialoguePath(DialogueCharacter.Lorna, DialogueCharacterEmotion.Happy), lorna.Icon!.Sprite?.Texture);
+        Assert.Equal(1f, lorna.Group!.Alpha, 3);
+        Assert.All(w.Characters[0]!.Links.Where(l => l.Character != DialogueCharacter.Lorna), l => Assert.Equal(0f, l.Group!.Alpha, 3));
+
+        w.SetupCharacters(null);
+        fixture.Host.RunSeconds(0.5f);
+        Assert.All(w.Characters, slot => Assert.All(slot!.Links, l => Assert.Equal(0f, l.Group!.Alpha, 3)));
+        Assert.Equal(DialogueCharacter.Lorna, w.Characters[0]!.CurrentCharacter); // the last figure is kept, dimmed
+    }
+
+    [Fact]
     public void WithAnAutoClickDelayAFinishedStepGoesOnByItselfAndABubbleLessStepGoesStraightToTheWait()
     {
         fixture = new DialogueFixture(DialogueFixture.Catalogue("7", "None", "dialog_0_step_5|", "-|", "dialog_0_step_4|"));
