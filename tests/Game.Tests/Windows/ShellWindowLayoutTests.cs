@@ -18,7 +18,7 @@ public sealed class ShellWindowLayoutTests
     [
         LevelEntryWindowLayout.StartObjectName, StarsInfoWindowLayout.ObjectName, MultiplierInfoWindowLayout.ObjectName,
         BoostersInfoWindowLayout.ObjectName, BuyBoosterWindowLayout.ObjectName, BubbleWindowLayout.ObjectName,
-        ShopWindowLayout.ObjectName, OfferWindowLayout.ObjectName,
+        ShopWindowLayout.ObjectName, OfferWindowLayout.ObjectName, RewardsWindowLayout.ObjectName,
     ];
 
     private static readonly string[] LevelWindows =
@@ -73,6 +73,9 @@ public sealed class ShellWindowLayoutTests
             case OfferWindow offer:
                 StoreController.Instance.UnlockOffer("offer_boosters");
                 offer.OpenWithOfferId("offer_boosters");
+                break;
+            case RewardsWindow rewards:
+                rewards.OpenWithRewards(RewardsLaunch.Sample, false); // the rewards shown, as after the box
                 break;
             case BubbleWindow bubble:
                 bubble.OpenWithArgs("A message on two lines of the bubble", 30f);
