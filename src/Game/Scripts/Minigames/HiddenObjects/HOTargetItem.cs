@@ -144,7 +144,7 @@ public class HOTargetItem : Behaviour
         var sequence = Tweens.Sequence().SetTarget(completeTweenTarget).SetLink(GameObject);
         if (textRT == null) return sequence;
         var scale = textRT.LocalScale;
-        sequence.Append(textRT.ScaleTo(scale * FlashScale, FlashStep).SetEase(Ease.InQuad).SetLoops(4, LoopType.Yoyo));
+        sequence.Append(textRT.ScaleTo(scale * FlashScale, FlashStep).SetEase(Ease.InQuad).SetLoops(2, LoopType.Yoyo));
         sequence.AppendCallback(() => textRT.LocalScale = scale);
         return sequence;
     }

@@ -60,7 +60,8 @@ public class IBObject : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHand
         isDragging = true;
         Transform.SetAsLastSibling();
         if (image != null) image.RaycastTarget = false;
-        offset = Transform.Position.XY() - eventData.Position;
+        // The part keeps the offset at which it was picked up, so it stays under the pointer where it was taken.
+        offset = Transform.Position.XY() - eventData.PressPosition;
     }
 
     public void OnDrag(PointerEventData eventData)

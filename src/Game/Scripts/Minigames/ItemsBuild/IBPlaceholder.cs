@@ -20,7 +20,7 @@ public class IBPlaceholder : Behaviour, IDropHandler
 
     public Transform? Container { get => container; set => container = value; }
 
-    /// <summary>How near (in screen pixels) the part's centre must come to the place's for it to fit.</summary>
+    /// <summary>How near the part's centre must come to the place's for it to fit, in the place's own units (canvas units), so the feel is the same at any window size.</summary>
     public float ApplyDistance { get => applyDistance; set => applyDistance = value; }
 
     /// <summary>Where the part goes.</summary>
@@ -35,7 +35,8 @@ public class IBPlaceholder : Behaviour, IDropHandler
         var piece = eventData.PointerDrag?.GetComponentInParent<IBObject>();
         if (piece is null || !piece.IsDragging || piece.Id != id || HasObject) return;
         var target = Target;
-        if (System.Numerics.Vector3.Distance(target.Position, piece.Transform.Position) > applyDistance) return;
+        var scale = MathF.Abs(target.LossyScale.X);
+        if (System.Numerics.Vector3.Distance(target.Position, piece.Transform.Position) > applyDistance * (scale > 0f ? scale : 1f)) return;
         view?.GameObject.SetActive(false);
         piece.Apply(target);
         ObjectDroped?.Invoke(piece.Id);

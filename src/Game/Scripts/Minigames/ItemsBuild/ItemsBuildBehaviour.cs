@@ -88,16 +88,16 @@ public class ItemsBuildBehaviour : MinigameOutline<IBMinigameData>
 
     private void Validate(IBMinigameData data)
     {
+        foreach (var piece in objects)
+        {
+            if (!placeholders.Any(p => p.Id == piece.Id))
+                Log.Warning($"The items-build minigame \"{data.Id}\" has a part {piece.Id} (\"{piece.Name}\") with no place; it can't be fitted and is never shown by the tip.");
+        }
         if (placeholders.Count == 0) throw new InvalidOperationException($"The items-build minigame \"{data.Id}\" has no places to fill.");
         foreach (var place in placeholders)
         {
             if (!objects.Any(o => o.Id == place.Id))
                 throw new InvalidOperationException($"The items-build minigame \"{data.Id}\" has a place of the part {place.Id} but no such part; it could never be won.");
-        }
-        foreach (var piece in objects)
-        {
-            if (!placeholders.Any(p => p.Id == piece.Id))
-                Log.Warning($"The items-build minigame \"{data.Id}\" has a part {piece.Id} (\"{piece.Name}\") with no place; it can't be fitted and is never shown by the tip.");
         }
     }
 }

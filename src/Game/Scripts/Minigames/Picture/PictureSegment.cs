@@ -106,7 +106,7 @@ public class PictureSegment : Behaviour
         if (applyEffect != null)
         {
             Tweens.Kill(tweenTarget);
-            applyEffect.FadeTo(FlashAlpha, FlashStep).SetLoops(4, LoopType.Yoyo).SetTarget(tweenTarget)
+            applyEffect.FadeTo(FlashAlpha, FlashStep).SetLoops(2, LoopType.Yoyo).SetTarget(tweenTarget)
                 .OnComplete(() => applyEffect.Alpha = 0f);
         }
         Applied?.Invoke(id);
