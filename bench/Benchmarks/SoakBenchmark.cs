@@ -95,7 +95,7 @@ public static class SoakBenchmark
         var bestScore = int.MinValue;
         foreach (var card in table.CardsOnThePlayingField)
         {
-            if (!card.IsActive || !card.IsPlayable || !table.CanCollect(card)) continue;
+            if (!card.IsActive || !card.IsPlayable || !card.IsInteractable || !table.CanCollect(card)) continue;
             var score = (card.Effect?.Type ?? CardEffects.Blank) switch
             {
                 CardEffects.Unblock => 3,

@@ -26,6 +26,21 @@ public sealed class IdentityTests : IDisposable
     private static Identity Card(string name) => new GameObject(name).SetIdentity("Card", "Gameplay", -1);
 
     [Fact]
+    public void AnIdentityOnAnObjectThatNeverWokeIsDroppedOnceItsObjectIsGone()
+    {
+        var pooled = new GameObject("pooled");
+        pooled.SetActive(false);
+        var identity = pooled.SetIdentity("Card", "Gameplay", -1);
+        Assert.True(identity.IsRegistered);
+        EngineObject.Destroy(pooled);
+        host.Frame();
+
+        var next = Card("next");
+        Assert.Equal([next], Registry.GetIdentities("Card", "Gameplay"));
+        Assert.Equal(1, Registry.Count);
+    }
+
+    [Fact]
     public void KeysCompareByAllThreeValuesAndPrintJoinedByDashes()
     {
         Assert.Equal("Card-Gameplay-3", new IdentityKey("Card", "Gameplay", 3).ToString());

@@ -1,6 +1,9 @@
 // The process-wide registry of identities: one identity per key, enumerated in registration
 // order. Lookups by key (index -1 matching any index), by tag, or by id and tag; the typed
-// lookups fetch a component of the found object. Misuse is logged and the game goes on.
+// lookups fetch a component of the found object. Misuse is logged and the game goes on. An
+// identity whose object went with its scene without ever waking (a pooled card that was never
+// shown gets no destroy call) is dropped at the next registration, so the registry never keeps a
+// closed scene alive.
 using Architecture;
 using Platform.Diagnostics;
 
@@ -17,6 +20,7 @@ public sealed class IdentityManager : SingletonInstance<IdentityManager>
     /// </summary>
     public bool Register(Identity identity)
     {
+        RemoveDestroyed();
         var key = identity.Key;
         if (key.Id.Length == 0)
         {
@@ -113,6 +117,18 @@ public sealed class IdentityManager : SingletonInstance<IdentityManager>
         var index = GetIdentities(id, tag).Count;
         while (identities.ContainsKey(new IdentityKey(id, tag, index))) index++;
         return index;
+    }
+
+    private readonly List<IdentityKey> destroyed = new();
+
+    private void RemoveDestroyed()
+    {
+        foreach (var (key, held) in identities)
+        {
+            if (held.IsDestroyed) destroyed.Add(key);
+        }
+        foreach (var key in destroyed) identities.Remove(key);
+        destroyed.Clear();
     }
 
     /// <summary>How many identities the registry holds.</summary>
