@@ -210,7 +210,11 @@ public class ShopWindow : Window
         if (watched) ProfileFields.Coins.Add(ShopDataProvider.Instance.GetAdReward());
     }
 
-    private void OnProductTaken(string productId) => SetActiveProccessingView(false, false);
+    private void OnProductTaken(string productId)
+    {
+        SetActiveProccessingView(false, false);
+        Log.Info("shop-taken product=" + productId + " coins=" + ProfileFields.Coins.Value);
+    }
 
     private void Subscribe()
     {

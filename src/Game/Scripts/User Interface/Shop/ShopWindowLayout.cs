@@ -27,9 +27,13 @@ public static class ShopWindowLayout
         var root = shell.Root;
         var main = shell.Main;
 
-        var titleHolder = WindowLayoutParts.Rect("Title Holder", main, new Vector2(1080, 150), new Vector2(0, 860));
-        var titleRect = WindowLayoutParts.Rect("Title Strip", titleHolder, new Vector2(700, 140), Vector2.Zero);
-        shell.AddTitle(titleRect, new Vector2(700, 140), Vector2.Zero, TitleKey);
+        // A deep backdrop behind the views, so the screen underneath does not show between them.
+        var backdrop = WindowLayoutParts.Rect("Backdrop", main, new Vector2(1060, 1700), new Vector2(0, -90));
+        WindowLayoutParts.SlicedImage(backdrop, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
+        // The title sits between the coins at the top left and the close button at the top right.
+        var titleHolder = WindowLayoutParts.Rect("Title Holder", main, new Vector2(420, 130), new Vector2(170, 870));
+        var titleRect = WindowLayoutParts.Rect("Title Strip", titleHolder, new Vector2(420, 130), Vector2.Zero);
+        shell.AddTitle(titleRect, new Vector2(420, 130), Vector2.Zero, TitleKey);
         var close = shell.AddCloseButton(main, new Vector2(1f, 1f), new Vector2(-20, -20));
 
         var adItem = BuildAdItem(main);
