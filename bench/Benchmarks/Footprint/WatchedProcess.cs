@@ -47,6 +47,12 @@ public sealed class WatchedProcess : IDisposable
         return new WatchedProcess(info, null);
     }
 
+    /// <summary>The lines written to standard error so far.</summary>
+    public IReadOnlyList<string> Lines()
+    {
+        lock (lines) return lines.ToArray();
+    }
+
     /// <summary>The first line that holds the text, waiting for it up to the timeout.</summary>
     public string WaitFor(string text, TimeSpan timeout)
     {
