@@ -33,13 +33,14 @@ public sealed class ConfigurationAssetTests : IDisposable
         game = new GameHost();
         game.RunToMap();
         Assert.Equal(1000, ShopDataProvider.Instance.GetLibraryData()?.AdReward);
-        Assert.Equal(500, SafeDataProvider.Instance.GetData()?.Reward.Quantity);
+        Assert.Equal(1000, SafeDataProvider.Instance.GetData()?.Reward.Quantity);
         Assert.Equal(["0", "1"], LocationsDataProvider.Instance.GetAllLocations().Select(l => l.Id));
         Assert.NotNull(QuestsDataProvider.Instance.GetQuestData("1"));
         Assert.Equal(["1"], LocationsDataProvider.Instance.GetLocationData("1")!.Quests.Select(q => q.Id));
         Assert.Equal(1, QuestsDataProvider.Instance.GetQuestData("1")!.Price.Quantity);
         Assert.NotNull(DialoguesDataProvider.Instance.GetDialogueData("0"));
         Assert.NotNull(TalvenorEngine.Minigames.MinigamesDataProvider.Instance.GetMinigameData("1"));
-        Assert.NotNull(DailyGiftsDataProvider.Instance.GetLibraryData());
+        Assert.Equal(2, DailyGiftsDataProvider.Instance.GetTotalResetableEntriesCyclesCount());
+        Assert.Equal(30, DailyGiftsDataProvider.Instance.GetTotalEntriesDaysCount(0));
     }
 }

@@ -1,5 +1,6 @@
 // The map scene. For now a placeholder screen whose "Play" button starts the next level, a star
-// counter that opens the stars pop-up, and the map's windows: the start-level window with the bet
+// counter that opens the stars pop-up, the coin safe's button, and the map's windows: the daily-gift,
+// free-coins and rate-us windows, the start-level window with the bet
 // and booster pop-ups it leads to, the stars pop-up, the message bubble, the rewards window, the
 // shop and the offer window;
 // above them the minigame system with its fader and the dialogue overlay with its dialogue system.
@@ -20,6 +21,10 @@ public static class MapScene
         MultiplierInfoWindowLayout.Build(canvas);
         BoostersInfoWindowLayout.Build(canvas);
         BuyBoosterWindowLayout.Build(canvas);
+        FreeCoinsButtonLayout.Build(canvas, new System.Numerics.Vector2(400, 560)).InitOnStart = true;
+        DailyGiftWindowLayout.Build(canvas);
+        FreeCoinsWindowLayout.Build(canvas);
+        RateUsWindowLayout.Build(canvas);
         BubbleWindowLayout.Build(canvas);
         RewardsWindowLayout.Build(canvas);
         ShopWindowLayout.Build(canvas);

@@ -105,6 +105,7 @@ public static class CardArtCatalog
         DialogueArt.Register(catalog);
         RewardArt.Register(catalog);
         MinigameArt.Register(catalog);
+        RetentionArt.Register(catalog);
         for (var suit = 1; suit <= SuitCount; suit++)
         {
             for (var value = 1; value <= 13; value++)
