@@ -26,6 +26,7 @@ public sealed class GameHost : IDisposable
             DataDirectory = Options.DataDirectory,
             FrameSeconds = Options.FrameSeconds,
         });
+        if (Options.StartTime is { } start) Host.Clock.Set(start);
         if (Options.ResourceChanges.Count > 0)
         {
             var root = ResourceMirror.Build(Path.Combine(Host.DataDirectory, "resources"), Options.ResourceChanges);
@@ -98,6 +99,9 @@ public sealed class GameHostOptions
     public string? DataDirectory { get; set; }
 
     public float FrameSeconds { get; set; } = 1f / 60f;
+
+    /// <summary>The calendar time (UTC) the world's clock starts at; the headless host's default when null.</summary>
+    public DateTimeOffset? StartTime { get; set; }
 
     /// <summary>Load the loader scene at once (the default); off lets a test prepare the world first and call GameBootstrap.Start.</summary>
     public bool Start { get; set; } = true;

@@ -19,6 +19,7 @@ public sealed class ShellWindowLayoutTests
         LevelEntryWindowLayout.StartObjectName, StarsInfoWindowLayout.ObjectName, MultiplierInfoWindowLayout.ObjectName,
         BoostersInfoWindowLayout.ObjectName, BuyBoosterWindowLayout.ObjectName, BubbleWindowLayout.ObjectName,
         ShopWindowLayout.ObjectName, OfferWindowLayout.ObjectName, RewardsWindowLayout.ObjectName,
+        DailyGiftWindowLayout.ObjectName, FreeCoinsWindowLayout.ObjectName, RateUsWindowLayout.ObjectName,
     ];
 
     private static readonly string[] LevelWindows =

@@ -188,8 +188,8 @@ public class SafeSystem : SingletonInstance<SafeSystem>
     public int CoinsAt(DateTime endTimeUtc, DateTime nowUtc)
     {
         if (Data is not { } data) return 0;
-        var started = endTimeUtc - TimeSpan.FromMinutes(data.Cooldown);
-        var elapsed = Math.Floor((nowUtc - started).TotalSeconds);
+        // Counted from the end time (a new player's is the earliest date, which has no fill start before it).
+        var elapsed = Math.Floor((nowUtc - endTimeUtc).TotalSeconds + data.Cooldown * 60.0);
         if (elapsed <= 0) return 0;
         var q = (float)data.Reward.Quantity;
         var steps = (float)elapsed / 5f;
