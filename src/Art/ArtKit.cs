@@ -138,6 +138,7 @@ public sealed class ArtKit
             case "reward":
                 var rewardPicture = r.GetText("name", "");
                 if (!RewardPainter.TryPaint(c, rewardPicture)) return Fail(out error, $"no reward picture '{rewardPicture}'");
+                return true;
             case "retention":
                 var retentionPicture = r.GetText("name", "");
                 if (!Art.Painters.Retention.RetentionPainter.TryPaint(c, retentionPicture)) return Fail(out error, $"no retention picture '{retentionPicture}'");
