@@ -38,7 +38,9 @@ public sealed class ArtKitTests
         Assert.Empty(warnings);
         Assert.Equal(4 * 13 + 14 + 3 + 1 + 4 + 7 + CardArtCatalog.Icons.Count + 3 + 4 + 3 * 11 + 18 + 21
             + CharacterArt.Characters.Count * (1 + CharacterArt.Moods.Count) + 1 + BoosterShowArt.SmasherSteps + 7 + 4
-            + 33,   // the minigames: quay, six finds, boat, five parts and five places, letter, four rings and flashes, frame, five bits
+            + 33    // the minigames: quay, six finds, boat, five parts and five places, letter, four rings and flashes, frame, five bits
+            + ShopArt.CoinSizes + ShopArt.Bundles.Count + ShopArt.Offers.Count + 1   // the shop: coin heaps, bundles, offers and the ad
+            + 14,   // the daily gifts, the coin safe and rate-us: three safes, two day tiles, their dimmer and check, two presents, the bar, a ticket, two stars
             catalog.Entries.Count);
     }
 
