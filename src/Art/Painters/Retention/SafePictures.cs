@@ -56,11 +56,11 @@ internal static class SafePictures
     {
         var centre = c.Centre;
         var radius = MathF.Min(c.Width, c.Height) / 2f;
-        c.Fill(new CircleShape(centre, radius), new RadialGradientPaint(centre, radius, new Vector4(1f, 0.86f, 0.35f, 0.85f), new Vector4(1f, 0.7f, 0.1f, 0f), 1.4f));
+        c.Fill(new CircleShape(centre, radius), new RadialGradientPaint(centre, radius, new Vector4(1f, 0.9f, 0.45f, 1f), new Vector4(1f, 0.68f, 0.1f, 0f), 0.8f));
         for (var i = 0; i < 12; i++)
         {
             var ray = new PolygonShape(centre, centre + Rotate(new Vector2(radius, -radius * 0.09f), i * 30), centre + Rotate(new Vector2(radius, radius * 0.09f), i * 30));
-            c.Fill(ray, new RadialGradientPaint(centre, radius, new Vector4(1f, 0.95f, 0.6f, 0.35f), new Vector4(1f, 0.8f, 0.3f, 0f)), softness: 3);
+            c.Fill(ray, new RadialGradientPaint(centre, radius, new Vector4(1f, 0.97f, 0.7f, 0.6f), new Vector4(1f, 0.8f, 0.3f, 0f)), softness: 3);
         }
     }
 
