@@ -18,6 +18,7 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["empty-window"] = ("an empty Raylib-cs window presenting 60 frames a second until its input closes (the footprint's floor)", Benchmarks.Footprint.EmptyWindow.Run),
     ["soak"] = ("headless: N levels (default 1000, `soak N`) played on the real table in one process, heap and working set every 50 levels", () => SoakBenchmark.Run(args[1..])),
     ["shop"] = ("headless: opening the shop on the map (building its views) and the frame after it, medians of 200", ShopBenchmark.Run),
+    ["minigames"] = ("a frame of each of the four minigames in the window under $DISPLAY: update and draw while the board moves", MinigameBenchmark.Run),
     ["levelbot"] = ("full greedy bot plays of every packaged level (deal and play), plays a second", LevelBotBenchmark.Run),
 };
 

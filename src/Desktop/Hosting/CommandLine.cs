@@ -83,6 +83,7 @@ public static class CommandLine
         "--level" => options with { Level = LevelNumber(value) },
         "--dialogue" => options with { Dialogue = NotEmpty(name, value) },
         "--minigame" => options with { Minigame = NotEmpty(name, value) },
+        "--bench-minigame" => options with { BenchMinigame = NotEmpty(name, value) },
         "--bench-scene" => options with { BenchScene = Bench.BenchScenes.SceneFor(NotEmpty(name, value)) },
         _ => throw new CommandLineException($"unknown option '{name}'"),
     };

@@ -42,6 +42,7 @@ public sealed class DesktopHost : IDisposable
     private readonly PictureRequests pictures = new();
     private bool quitAsked;
     private WinBench? winBench;
+    private MinigameBench? minigameBench;
 
     public DesktopHost(DesktopOptions options, Stopwatch sinceMain)
     {
@@ -70,6 +71,7 @@ public sealed class DesktopHost : IDisposable
         Loop(w, g, clock!, InputQueue.For(w));
         if (meter is not null) Console.Error.WriteLine(meter.Report());
         winBench?.Finish();
+        minigameBench?.Finish();
         if (options.ScreenshotPath is not null) DrawFrame(g, options.ScreenshotPath);
         Log.Info($"Quit after {w.Time.FrameCount} frames; {g.Textures.Count} textures drawn, {g.Textures.AheadCount} more painted ahead; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0.0} MB committed).");
         return 0;
@@ -90,6 +92,11 @@ public sealed class DesktopHost : IDisposable
         shownReport = new ShownReport(Console.Error);
         if (options.Commands) commands = CommandChannel.Listen(Console.In);
         if (options.DebugKeys) TalvenorEngine.DebugKeys.Enable();
+        if (options.BenchMinigame is { } benched)
+        {
+            TalvenorEngine.Minigames.MinigameLaunch.Request(benched);
+            minigameBench = new MinigameBench(benched, Console.Error);
+        }
         if (options.BenchWin)
         {
             TalvenorEngine.LevelLaunch.Request(WinBench.Level);
@@ -148,7 +155,7 @@ public sealed class DesktopHost : IDisposable
         // The window library crashes instead of failing when Linux has no display at all.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return false;
-        var bench = options.BenchScene is not null || options.BenchWin;
+        var bench = options.BenchScene is not null || options.BenchWin || options.BenchMinigame is not null;
         var flags = bench ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         // The window opens hidden at a modest size first: the monitor's size is known only then, and a
         // window far beyond it (a mistyped --size) would take the graphics driver minutes to make.
@@ -182,7 +189,7 @@ public sealed class DesktopHost : IDisposable
     private void Loop(World w, DesktopGraphics g, FrameClock clock, InputQueue inputQueue)
     {
         var pacer = new FramePacer(w, inputQueue);
-        var onDemand = meter is null && winBench is null;
+        var onDemand = meter is null && winBench is null && minigameBench is null;
         var slice = TimeSpan.FromSeconds(1.0 / Math.Max(1, options.TargetFps));
         var sinceFrame = Stopwatch.StartNew();
         var window = new WindowWatch();
@@ -192,6 +199,7 @@ public sealed class DesktopHost : IDisposable
         {
             meter?.BeginFrame();
             winBench?.BeginFrame();
+            minigameBench?.BeginFrame();
             if (!firstFrame)
             {
                 var asks = SyncScreenSize(w) | window.Changed();
@@ -209,8 +217,10 @@ public sealed class DesktopHost : IDisposable
                 w.Step(rested ? clock.NextAfterRest() : clock.Next());
                 rested = false;
                 meter?.UpdateDone();
+                minigameBench?.UpdateDone();
                 w.CollectDrawing(renderList);
                 meter?.CollectDone();
+                minigameBench?.CollectDone();
             }
 
             Raylib.BeginDrawing();
@@ -222,6 +232,7 @@ public sealed class DesktopHost : IDisposable
             meter?.DrawDone();
             meter?.EndFrame();
             winBench?.EndFrame(w);
+            minigameBench?.EndFrame(w);
 
             if (firstFrame)
             {

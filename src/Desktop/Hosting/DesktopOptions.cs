@@ -50,6 +50,9 @@ public sealed record DesktopOptions
     /// <summary>Set by the hidden --bench-win: level 5 is opened, won at once and its celebration timed frame by frame (see WinBench).</summary>
     public bool BenchWin { get; init; }
 
+    /// <summary>Set by the hidden --bench-minigame ID: the minigame is run over the map and its frames timed (see MinigameBench).</summary>
+    public string? BenchMinigame { get; init; }
+
     /// <summary>Turns on the game settings' debug flag, so the table's debug keys work.</summary>
     public bool DebugKeys { get; init; }
 

@@ -194,6 +194,26 @@ public sealed class GameProcess : IDisposable
         SyncUntil(seen => seen.Contains("button=up", StringComparison.Ordinal), "the button released");
     }
 
+    /// <summary>Presses the left button at the path's first point, moves through the others (each seen by a
+    /// frame, so the game follows the whole way) and releases it at the last; window pixels from the top-left.</summary>
+    public void Drag(IReadOnlyList<(int X, int Y)> path)
+    {
+        var window = WindowId ?? throw new InvalidOperationException("Call WaitForWindow before dragging.");
+        if (path.Count < 2) throw new ArgumentException("A drag needs at least two points.", nameof(path));
+        var (x0, y0) = path[0];
+        Xdotool(["mousemove", "--window", window, Num(x0), Num(y0)], $"move to ({x0}, {y0})");
+        SyncUntil(seen => Near(seen, x0, y0), $"the pointer at ({x0}, {y0})");
+        Xdotool(["mousedown", "1"], "press the button");
+        SyncUntil(seen => seen.Contains("button=down", StringComparison.Ordinal), "the button pressed");
+        foreach (var (x, y) in path.Skip(1))
+        {
+            Xdotool(["mousemove", "--window", window, Num(x), Num(y)], $"move to ({x}, {y})");
+            SyncUntil(seen => Near(seen, x, y), $"the pointer at ({x}, {y})");
+        }
+        Xdotool(["mouseup", "1"], "release the button");
+        SyncUntil(seen => seen.Contains("button=up", StringComparison.Ordinal), "the button released");
+    }
+
     /// <summary>Presses and releases a key (an X key name such as "F11") in the window, each seen by a frame.</summary>
     public void PressKey(string key)
     {

@@ -1,4 +1,5 @@
-// Starts the minigame asked for on the command line once the map is running, and logs its end.
+// Starts the minigame asked for on the command line once the map is running, reports what it shows
+// (MinigameReport) and logs its end.
 using Platform.Diagnostics;
 using Platform.Objects;
 
@@ -14,6 +15,7 @@ public class MinigameLaunchStarter : Behaviour
         system = MinigamesSystem.Instance;
         if (system is null) return;
         system.MinigameFinished += Finished;
+        if (GetComponent<MinigameReport>() is null) GameObject.AddComponent<MinigameReport>();
         Log.Info($"Launching the minigame \"{id}\" asked for on the command line.");
         system.LaunchMinigame(id);
     }
@@ -27,5 +29,6 @@ public class MinigameLaunchStarter : Behaviour
     {
         if (system != null) system.MinigameFinished -= Finished;
         Log.Info($"The minigame \"{id}\" has finished.");
+        Log.Info($"minigame-finished id={id}");
     }
 }

@@ -28,7 +28,7 @@ internal static class MinigameViewParts
     public static void Backdrop(RectTransform parent)
     {
         var backdrop = WindowLayoutParts.ScreenStretched("Backdrop", parent);
-        WindowLayoutParts.PlainImage(backdrop, Color.FromBytes(12, 30, 44, 235), raycastTarget: false);
+        WindowLayoutParts.PlainImage(backdrop, Color.FromBytes(12, 30, 44, 250), raycastTarget: false);
     }
 
     public static Image Picture(RectTransform rect, string spritePath, bool raycastTarget = false)

@@ -1,0 +1,44 @@
+// Cost of a frame of each minigame in the real window: runs the desktop with the hidden
+// --bench-minigame ID for the four minigames (1 hidden objects, 2 items build, 3 note, 4 picture)
+// and reads the line each prints, "bench minigame id=N frames=F mean-frame-ms=A p95-frame-ms=P
+// max-frame-ms=M": input, update, collect and draw with the buffer swap, timed while something on
+// the board moves every frame. The target is a mean under 4 ms.
+using System.Globalization;
+
+namespace Benchmarks;
+
+public static class MinigameBenchmark
+{
+    public const double TargetMs = 4.0;
+    private static readonly (string Id, string Name)[] Minigames = [("1", "hidden objects"), ("2", "items build"), ("3", "note"), ("4", "picture")];
+
+    public static int Run()
+    {
+        if (!DesktopLauncher.HasDisplay(out var message))
+        {
+            Console.Error.WriteLine(message);
+            return 1;
+        }
+        var failed = false;
+        foreach (var (id, name) in Minigames)
+        {
+            var (exit, error) = DesktopLauncher.Run(["--bench-minigame", id, "--exit-after", "15"], TimeSpan.FromSeconds(120));
+            var frames = DesktopLauncher.Figure(error, "bench minigame id=" + id + " frames");
+            var update = DesktopLauncher.Figure(error, "update-ms");
+            var collect = DesktopLauncher.Figure(error, "collect-ms");
+            var draw = DesktopLauncher.Figure(error, "draw-ms");
+            var mean = DesktopLauncher.Figure(error, "mean-frame-ms");
+            var p95 = DesktopLauncher.Figure(error, "p95-frame-ms");
+            var max = DesktopLauncher.Figure(error, "max-frame-ms");
+            if (exit != 0 || frames is null or 0 || mean is null || p95 is null || max is null || update is null || collect is null || draw is null)
+            {
+                Console.Error.WriteLine($"The desktop exited with {exit} without a minigame bench line for {id}.\n{error}");
+                return 1;
+            }
+            failed |= mean >= TargetMs;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"minigame {id} ({name}): {mean:0.000} ms/frame (update {update:0.000}, collect {collect:0.000}, draw {draw:0.000}; p95 {p95:0.000}, max {max:0.000}; mean of {frames:0} frames; window, DISPLAY={Environment.GetEnvironmentVariable("DISPLAY")})"));
+        }
+        return failed ? 1 : 0;
+    }
+}
