@@ -28,7 +28,7 @@ public static class ShopWindowLayout
         var main = shell.Main;
 
         // A deep backdrop behind the views, so the screen underneath does not show between them.
-        var backdrop = WindowLayoutParts.Rect("Backdrop", main, new Vector2(1060, 1700), new Vector2(0, -90));
+        var backdrop = WindowLayoutParts.Rect("Backdrop", main, new Vector2(1064, 1904), Vector2.Zero);
         WindowLayoutParts.SlicedImage(backdrop, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
         // The title sits between the coins at the top left and the close button at the top right.
         var titleHolder = WindowLayoutParts.Rect("Title Holder", main, new Vector2(420, 130), new Vector2(170, 870));
