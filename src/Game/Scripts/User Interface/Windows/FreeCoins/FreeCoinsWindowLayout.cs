@@ -18,7 +18,7 @@ public static class FreeCoinsWindowLayout
     {
         var shell = PopupShell.Build(parent, ObjectName, new PopupShellOptions
         {
-            WindowGroup = true, MainName = PopupAnimation.PanelName, MainSize = new Vector2(880, 940),
+            FaderColor = BuyBoosterWindowLayout.Veil, WindowGroup = true, MainName = PopupAnimation.PanelName, MainSize = new Vector2(880, 940),
         });
         var animator = shell.Root.GameObject.AddComponent<Animator>();
         animator.Controller = PopupAnimation.Grown.Controller;
