@@ -112,16 +112,17 @@ public class DailyGiftWindow : Window
 
     public void Show(Action? callback, bool force)
     {
-        Tweens.Kill(tweenTarget);
         isClosing = false;
+        var show = Animation.Show(Targets(), tweenTarget);
+        // After the show, which stops the window's earlier tweens, the hint fades in with it.
         SetTapToClaimActive(canTakeRewards, force);
         if (force)
         {
-            Animation.Show(Targets(), tweenTarget).Complete();
+            show.Complete();
             Subsribe();
             return;
         }
-        Animation.Show(Targets(), tweenTarget).OnComplete(() =>
+        show.OnComplete(() =>
         {
             Subsribe();
             callback?.Invoke();

@@ -75,8 +75,10 @@ public static class DailyGiftWindowLayout
         WindowLayoutParts.SlicedImage(dim, RetentionArt.GiftDayDimPath).RaycastTarget = false;
         var dimGroup = dim.GameObject.AddComponent<CanvasGroup>();
         dimGroup.BlocksRaycasts = false;
-        var checkRect = WindowLayoutParts.Rect("Check", rect, new Vector2(110, 110), new Vector2(size.X / 2 - 45, -size.Y / 2 + 45));
-        var check = checkRect.GameObject.AddComponent<UICheckItem>();
+        // The mark rests at the tile's lower corner; it rises into place from 20 units below its holder.
+        var holder = WindowLayoutParts.Rect("Check", rect, new Vector2(96, 96), new Vector2(size.X / 2 - 40, -size.Y / 2 + 40));
+        var checkRect = WindowLayoutParts.Rect("Icon", holder, new Vector2(96, 96), Vector2.Zero);
+        var check = holder.GameObject.AddComponent<UICheckItem>();
         check.Icon = WidgetParts.Picture(checkRect, RetentionArt.CheckPath);
         check.Icon.RaycastTarget = false;
         check.RectTransform = checkRect;

@@ -1,4 +1,4 @@
-// The small picture of one reward with its amount, as the daily-gift days show it: the coin, the
+// The small picture of one reward with its amount in white, as the daily-gift days show it on their tiles: the coin, the
 // star, a power-up's or a booster's picture, or the level ticket, painted by the art kit. Several
 // rewards of one day share its width side by side.
 using System.Numerics;
@@ -32,8 +32,8 @@ internal static class RewardIconParts
         var rect = WindowLayoutParts.Rect("Reward " + reward.SubType, parent, new Vector2(size, size + 36), new Vector2(x, 0));
         var picture = WindowLayoutParts.Rect("Icon", rect, new Vector2(size, size), new Vector2(0, 18));
         WidgetParts.Picture(picture, SpritePath(reward)).RaycastTarget = false;
-        var amount = WindowLayoutParts.Text(WindowLayoutParts.Rect("Amount", rect, new Vector2(size + 40, 40), new Vector2(0, -size / 2f)), 32,
-            WindowLayoutParts.Ink, TextAnchor.MiddleCenter, bold: true);
+        var amount = WindowLayoutParts.Text(WindowLayoutParts.Rect("Amount", rect, new Vector2(size + 40, 40), new Vector2(0, -size / 2f)), 34,
+            Color.White, TextAnchor.MiddleCenter, bold: true);
         amount.Text = reward.Quantity.Convert();
         return rect.GameObject;
     }
