@@ -24,7 +24,7 @@ public sealed class LevelTableTests
         var coinsBefore = Coins(session);
 
         string? taken = null;
-        for (var tries = 0; tries < 20 && taken is null; tries++)
+        for (var tries = 0; tries < 60 && taken is null; tries++) // the deal is random: draw until a card can be taken
         {
             var table = LastTable(game);
             var card = LastCards(game).FirstOrDefault(c => c.Groups["take"].Value == "True");

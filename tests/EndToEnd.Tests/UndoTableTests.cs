@@ -24,7 +24,8 @@ public sealed class UndoTableTests
         Assert.Equal("2", LastTable(game).Groups["level"].Value);
 
         var taken = new List<Match>();
-        for (var tries = 0; tries < 30 && taken.Count < 2; tries++)
+        // The deal is random: draw until two field cards in a row could be taken, or the deck is out.
+        for (var tries = 0; tries < 100 && taken.Count < 2; tries++)
         {
             var table = LastTable(game);
             var card = LastCards(game).FirstOrDefault(c => c.Groups["take"].Value == "True");
@@ -44,7 +45,7 @@ public sealed class UndoTableTests
             }
             WaitForReport(game, before + 1);
         }
-        Assert.Equal(2, taken.Count);
+        Assert.True(taken.Count == 2, "No two field cards in a row could be collected.\n" + game.Describe());
         var hud = HudLine().Match(Last(game));
         Assert.True(Int(hud.Groups["streak"].Value) >= 2, "The streak did not run: " + hud.Value);
         Assert.True(hud.Groups["value"].Value == "2" && hud.Groups["undo"].Value == "shown",
