@@ -12,7 +12,7 @@ using Vector3 = System.Numerics.Vector3;
 
 public class UIResourcePanel : Behaviour
 {
-    public const string ShopWindowClass = "ShopWindow";
+    public const string ShopWindowClass = ShopWindowRequest.ShopWindowClass;
 
     [SerializeField] private RewardData resourceType = new();
     [SerializeField] private Label? countText;

@@ -15,7 +15,7 @@ using AnimationEvent = Platform.Animation.AnimationEvent;
 
 public class BuyBoosterWindow : Window, IAnimationEventReceiver
 {
-    public const string ShopWindowClass = "ShopWindow";
+    public const string ShopWindowClass = ShopWindowRequest.ShopWindowClass;
     public static readonly float CoinsPanelSeconds = PopupAnimation.Grown.TitleSeconds;
 
     [SerializeField] internal Label? titleText;
