@@ -12,10 +12,18 @@ namespace Game.Tests.Minigames;
 public sealed class ItemsBuildTests : IDisposable
 {
     private const string BrokenPath = "Prefabs/Minigames/Test Broken Boat";
+    private const string StrayPath = "Prefabs/Minigames/Test Stray Part";
     private readonly MinigameTable table = new(o =>
-        o.ResourceChanges["Configs/Minigames/Minigame 92.json"] = """{ "kind": "ItemsBuild", "id": "92", "behaviour": "Prefabs/Minigames/Test Broken Boat", "tipCooldown": 0 }""");
+    {
+        o.ResourceChanges["Configs/Minigames/Minigame 92.json"] = """{ "kind": "ItemsBuild", "id": "92", "behaviour": "Prefabs/Minigames/Test Broken Boat", "tipCooldown": 0 }""";
+        o.ResourceChanges["Configs/Minigames/Minigame 95.json"] = """{ "kind": "ItemsBuild", "id": "95", "behaviour": "Prefabs/Minigames/Test Stray Part", "tipCooldown": 0 }""";
+    });
 
-    public ItemsBuildTests() => ResourceStore.Current.RegisterPrefab(BrokenPath, new Prefab("Broken Boat", BuildBroken));
+    public ItemsBuildTests()
+    {
+        ResourceStore.Current.RegisterPrefab(BrokenPath, new Prefab("Broken Boat", root => BuildTest(root, places: [9], parts: [7])));
+        ResourceStore.Current.RegisterPrefab(StrayPath, new Prefab("Stray Part", root => BuildTest(root, places: [1], parts: [7, 1, 7])));
+    }
 
     public void Dispose() => table.Dispose();
 
@@ -138,18 +146,46 @@ public sealed class ItemsBuildTests : IDisposable
         Assert.Null(table.Host.Find<ItemsBuildBehaviour>());
     }
 
-    // A view whose only place wants part 9, while its only part is 7.
-    private static void BuildBroken(GameObject root)
+    [Fact]
+    public void TheTipNeverShowsAPartThatHasNoPlace()
+    {
+        var view = table.Play<ItemsBuildBehaviour>("95");
+        var tip = view.TipButton!;
+        for (var i = 0; i < 6; i++)
+        {
+            table.Host.Tap(tip.GameObject);
+            Assert.Equal(1, view.TipPiece!.Id);
+            table.Host.RunSeconds(4.1f);
+            Assert.Null(view.TipPiece);
+        }
+        Assert.All(view.Objects.Where(o => o.Id == 7), p => Assert.True(p.IsActive));
+    }
+
+    // A bare view with places and parts of the given ids, and a tip button.
+    private static void BuildTest(GameObject root, int[] places, int[] parts)
     {
         root.AddComponent<Platform.Interface.RectTransform>();
         var view = root.AddComponent<ItemsBuildBehaviour>();
-        var place = new GameObject("Place").AddComponent<IBPlaceholder>();
-        place.Transform.SetParent(root.Transform, false);
-        place.Id = 9;
-        view.Placeholders.Add(place);
-        var part = new GameObject("Part").AddComponent<IBObject>();
-        part.Transform.SetParent(root.Transform, false);
-        part.Id = 7;
-        view.Objects.Add(part);
+        foreach (var id in places)
+        {
+            var place = new GameObject("Place").AddComponent<IBPlaceholder>();
+            place.Transform.SetParent(root.Transform, false);
+            place.Id = id;
+            view.Placeholders.Add(place);
+        }
+        foreach (var id in parts)
+        {
+            var part = new GameObject("Part").AddComponent<IBObject>();
+            part.Transform.SetParent(root.Transform, false);
+            part.Id = id;
+            view.Objects.Add(part);
+        }
+        var tip = GameObject.CreateWithTransform<Platform.Interface.RectTransform>("Tip", root.Transform);
+        ((Platform.Interface.RectTransform)tip.Transform).SizeDelta = new Vector2(100, 100);
+        var image = tip.AddComponent<Platform.Interface.Image>();
+        var button = tip.AddComponent<Platform.Interface.Button>();
+        button.TargetGraphic = image;
+        view.TipButton = tip.AddComponent<TipButton>();
+        view.TipButton.Button = button;
     }
 }
