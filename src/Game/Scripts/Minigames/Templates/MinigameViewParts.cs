@@ -31,6 +31,16 @@ internal static class MinigameViewParts
         WindowLayoutParts.PlainImage(backdrop, Color.FromBytes(12, 30, 44, 250), raycastTarget: false);
     }
 
+    /// <summary>A raised button of the colour with the localised text of the key on it.</summary>
+    public static Button LabelledButton(RectTransform rect, string colour, string key, float fontSize)
+    {
+        var button = WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(colour)));
+        var text = WindowLayoutParts.Rect("Text", rect, Vector2.Zero, Vector2.Zero);
+        WindowLayoutParts.Inset(text, 12);
+        WindowLayoutParts.Localize(WindowLayoutParts.Text(text, fontSize, Color.White, TextAnchor.MiddleCenter, bold: true), key);
+        return button;
+    }
+
     public static Image Picture(RectTransform rect, string spritePath, bool raycastTarget = false)
     {
         var image = rect.GameObject.AddComponent<Image>();
@@ -77,12 +87,7 @@ internal static class MinigameViewParts
         view.TipButton = tipButton;
 
         var skip = WindowLayoutParts.Rect("Skip Button", side, new Vector2(220, 96), new Vector2(0, -130));
-        var skipImage = WindowLayoutParts.SlicedImage(skip, CardArtCatalog.ButtonPath("Gray"));
-        view.SkipButton = WindowLayoutParts.Button(skip, skipImage);
-        var skipText = WindowLayoutParts.Rect("Text", skip, Vector2.Zero, Vector2.Zero);
-        WindowLayoutParts.Inset(skipText, 10);
-        var skipLabel = WindowLayoutParts.Text(skipText, 38, Color.White, TextAnchor.MiddleCenter, bold: true);
-        WindowLayoutParts.Localize(skipLabel, "minigame_skip");
+        view.SkipButton = LabelledButton(skip, "Gray", "minigame_skip", 38);
 
         var banner = WindowLayoutParts.Rect("Game Over", root, new Vector2(820, 320), new Vector2(0, 120));
         var bannerGroup = banner.GameObject.AddComponent<CanvasGroup>();

@@ -47,11 +47,6 @@ internal static class NoteTemplate
         view.Objects = blocks;
 
         var close = WindowLayoutParts.Rect("Close Button", top, new Vector2(380, 120), new Vector2(0, -560));
-        var image = WindowLayoutParts.SlicedImage(close, CardArtCatalog.ButtonPath("Green"));
-        view.CloseButton = WindowLayoutParts.Button(close, image);
-        var text = WindowLayoutParts.Rect("Text", close, Vector2.Zero, Vector2.Zero);
-        WindowLayoutParts.Inset(text, 12);
-        var label2 = WindowLayoutParts.Text(text, 44, Color.White, TextAnchor.MiddleCenter, bold: true);
-        WindowLayoutParts.Localize(label2, "minigame_close");
+        view.CloseButton = MinigameViewParts.LabelledButton(close, "Green", "minigame_close", 44);
     }
 }
