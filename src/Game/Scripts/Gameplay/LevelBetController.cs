@@ -46,16 +46,7 @@ public class LevelBetController : SingletonInstance<LevelBetController>
     /// <summary>Coins that one ticket pays.</summary>
     public int TicketCost => 1500;
 
-    public bool IsUnlocked
-    {
-        get
-        {
-            var tutorials = TutorialSystem.Exists ? TutorialSystem.Instance : null;
-            if (tutorials is null || !tutorials.IsTutorialsEnabled || !tutorials.IsTutorialEnabled(TUTORIAL_ID))
-                return ProfileFields.Level.Value > UnlockAboveLevel;
-            return tutorials.IsTutorialCompleted(TUTORIAL_ID) || tutorials.IsTutorialRunning(TUTORIAL_ID);
-        }
-    }
+    public bool IsUnlocked => TutorialGate.IsOpen(TUTORIAL_ID, openWhileRunning: true, () => ProfileFields.Level.Value > UnlockAboveLevel);
 
     /// <summary>Reads the saved bet index; one outside the table is brought within it.</summary>
     public void Initialize()

@@ -15,11 +15,7 @@ public static class TutorialGate
     {
         var library = TutorialsDataProvider.Instance.GetData();
         if (library is null || !library.Enabled) return false;
-        foreach (var tutorial in library.Tutorials)
-        {
-            if (tutorial is not null && tutorial.Id == id) return tutorial.Enabled;
-        }
-        return false;
+        return TutorialsDataProvider.Instance.GetTutorialData(id) is { Enabled: true };
     }
 
     /// <summary>The tutorial is the one running now in the loaded scene's tutorial system.</summary>

@@ -68,7 +68,7 @@ public sealed class LuckyCardTests
     {
         using var t = new TableHost(5, Level(new TestCard(-200, 250, CardValues.Nine)));
         var tutorials = new GameObject("Tutorial System").AddComponent<TutorialSystem>();
-        tutorials.CurrentTutorial = SpinWheel.LuckyCardTutorial;
+        tutorials.SetCurrentTutorialForTests(SpinWheel.LuckyCardTutorial);
         var (lucky, _, won) = Start(t);
 
         t.Tap(lucky);

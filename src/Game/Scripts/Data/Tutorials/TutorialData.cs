@@ -1,4 +1,5 @@
-// One tutorial of the library: its id and whether it may run.
+// One tutorial of the library: its id, whether it may run, the conditions that start it and its
+// named steps, each a list of actions.
 using Newtonsoft.Json;
 
 namespace TalvenorEngine.Tutorials;
@@ -9,8 +10,24 @@ public class TutorialData
 {
     [JsonProperty("id")] private string id = string.Empty;
     [JsonProperty("enabled")] private bool enabled = true;
+    [JsonProperty("conditions")] private List<TutorialConditionInfo> conditions = new();
+    [JsonProperty("steps")] private List<TutorialStepData> steps = new();
 
-    public string Id => id;
+    public TutorialData() { }
+
+    public TutorialData(string id, bool enabled, List<TutorialConditionInfo> conditions, List<TutorialStepData> steps)
+    {
+        this.id = id;
+        this.enabled = enabled;
+        this.conditions = conditions;
+        this.steps = steps;
+    }
+
+    public string Id => id ?? string.Empty;
 
     public bool Enabled => enabled;
+
+    public IReadOnlyList<TutorialConditionInfo> Conditions => conditions ??= new();
+
+    public IReadOnlyList<TutorialStepData> Steps => steps ??= new();
 }

@@ -10,7 +10,15 @@ public class TutorialsLibraryData
     [JsonProperty("enabled")] private bool enabled = false;
     [JsonProperty("tutorials")] private List<TutorialData> tutorials = new();
 
+    public TutorialsLibraryData() { }
+
+    public TutorialsLibraryData(bool enabled, List<TutorialData> tutorials)
+    {
+        this.enabled = enabled;
+        this.tutorials = tutorials;
+    }
+
     public bool Enabled => enabled;
 
-    public IReadOnlyList<TutorialData> Tutorials => tutorials;
+    public IReadOnlyList<TutorialData> Tutorials => tutorials ??= new();
 }

@@ -118,16 +118,8 @@ public abstract class BaseMenuButton : UserInterfaceElement
 
     private ButtonState CurrentState => isFree ? ButtonState.Free : GetButtonAmount() <= 0 ? ButtonState.Price : ButtonState.Counter;
 
-    /// <summary>Unlocked by its tutorial when the tutorial system runs that tutorial, else by the player's level.</summary>
-    public virtual bool IsUnlocked
-    {
-        get
-        {
-            if (TutorialSystem.Exists && TutorialSystem.Instance is { IsTutorialsEnabled: true } tutorials && tutorials.IsTutorialEnabled(TutorialId))
-                return tutorials.IsTutorialCompleted(TutorialId);
-            return ProfileFields.Level.Value >= UnlockLevel;
-        }
-    }
+    /// <summary>Unlocked once its tutorial is completed when that tutorial gates it, else by the player's level.</summary>
+    public virtual bool IsUnlocked => TutorialGate.IsOpen(TutorialId, openWhileRunning: false, () => ProfileFields.Level.Value >= UnlockLevel);
 
     /// <summary>The animation controller whose "Disappearance" clip hides the button; none hides it at once.</summary>
     protected virtual Platform.Animation.Animator? DisappearanceAnimator => null;

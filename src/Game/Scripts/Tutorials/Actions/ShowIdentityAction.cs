@@ -1,0 +1,19 @@
+// Activates the object of an identity (a button kept hidden until its tutorial, say).
+#pragma warning disable CS0649 // the authored fields are filled from the tutorial asset
+using Newtonsoft.Json;
+using TalvenorEngine.Identities;
+
+namespace TalvenorEngine.Tutorials.Actions;
+
+[Serializable]
+[JsonObject(MemberSerialization.OptIn)]
+public class ShowIdentityAction : BaseTutorialAction
+{
+    [JsonProperty("identityKey")] private IdentityKey identityKey;
+
+    protected override void Enter()
+    {
+        TutorialLookup.Find(identityKey)?.GameObject.SetActive(true);
+        Finish();
+    }
+}
