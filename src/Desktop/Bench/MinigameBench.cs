@@ -2,7 +2,7 @@
 // over the map as --minigame does; once it plays and its pictures have had time to be painted, each
 // frame (input, World.Step, World.CollectDrawing and the drawing with its buffer swap) is timed for
 // a fixed number of frames while the bench keeps the minigame moving as a player would (a part
-// carried round, a ring turning, the quay's lines laid out). At the end it prints on standard error
+// carried round, the rings turning, a find turning in the quay, the letter swaying). At the end it prints on standard error
 //   bench minigame id=N frames=F update-ms=U collect-ms=C draw-ms=D mean-frame-ms=A p95-frame-ms=P max-frame-ms=M
 // (update is input and World.Step, collect World.CollectDrawing, draw the drawing and the swap; means).
 using System.Diagnostics;
@@ -95,11 +95,11 @@ public sealed class MinigameBench(string id, TextWriter output)
             case PictureBehaviour picture:
                 foreach (var ring in picture.Segments) ring.Angle += ring.Id % 2 == 0 ? 1f : -1f;
                 break;
-            case HiddenObjectsBehaviour hidden when hidden.TargetsPanel is { } panel:
-                foreach (var line in panel.Lines) line.Transform.LocalScale = new Vector3(1f + 0.02f * MathF.Sin(frame * 0.1f), 1f, 1f);
+            case HiddenObjectsBehaviour hidden when hidden.Objects.FirstOrDefault(o => o != null && o.IsOnBoard) is { } piece:
+                piece.Transform.LocalRotation = frame % 360;
                 break;
             case NoteBehaviour note when note.TopGroupRT is { } top:
-                top.LocalScale = new Vector3(1f + 0.01f * MathF.Sin(frame * 0.1f), 1f, 1f);
+                top.AnchoredPosition = top.AnchoredPosition with { X = 20f * MathF.Sin(frame * 0.1f) };
                 break;
         }
     }
