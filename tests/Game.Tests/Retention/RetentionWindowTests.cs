@@ -211,5 +211,25 @@ public sealed class RetentionWindowTests : IDisposable
         Assert.Equal(1, DailyGiftsDataProvider.Instance.GetSaveData().TotalGetCount);
     }
 
+    [Fact]
+    public void APayoutSendsCoinsFlyingThatAreGoneOnceLanded()
+    {
+        var canvas = (Platform.Interface.RectTransform)SafeButton.Transform.Parent!;
+        var flight = new GameObject("Flight").AddComponent<UIFlyingCoins>();
+        flight.Transform.SetParent(canvas, false);
+        flight.From = (Platform.Interface.RectTransform)SafeButton.Transform;
+        flight.To = canvas;
+        flight.Layer = canvas;
+        Host.RunFrames(1);
+        SafeDataProvider.Instance.SetEndTime(GameClockNow().AddMinutes(-1));
+        SafeSystem.Instance.UpdateTimer();
+        Host.RunFrames(2);
+        SafeSystem.Instance.TakeRewards(false);
+        Assert.Equal(4, flight.InFlight);
+        Host.RunSeconds(2f);
+        Assert.Equal(0, flight.InFlight);
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<Platform.Interface.Image>(true), i => i.GameObject.Name == "Flying Coin");
+    }
+
     private DateTime GameClockNow() => Host.Clock.GetUtcNow().UtcDateTime;
 }

@@ -4,8 +4,10 @@
 // plays the claim when tapped: the day is checked, a coin flies to the bar, the bar moves on,
 // a paid present's marker goes, and it reports the rewards taken; the routine then closes it.
 // Opened with nothing to claim, a tap closes it. The window grants nothing itself.
+using System.Globalization;
 using System.Numerics;
 using Architecture.WindowManagment;
+using Platform.Diagnostics;
 using Platform.Interface;
 using Platform.Objects;
 using Platform.Tweens;
@@ -289,6 +291,8 @@ public class DailyGiftWindow : Window
         {
             IsAnimationProccessing = false;
             RewardsTaken = true;
+            // Watching scripts (the window tests) hear that the claim was shown to its end.
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"daily-gift-claimed day={saveData.ResetableDayIndex + 1} coins={ProfileFields.Coins.Value}"));
             callback?.Invoke();
         });
     }

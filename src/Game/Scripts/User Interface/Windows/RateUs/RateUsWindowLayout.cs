@@ -20,17 +20,17 @@ public static class RateUsWindowLayout
     {
         var shell = PopupShell.Build(parent, ObjectName, new PopupShellOptions { MainSize = new Vector2(900, 820) });
         var main = shell.Main;
-        shell.AddTitle(main, new Vector2(760, 140), new Vector2(0, 380), TitleKey);
+        shell.AddTitle(main, new Vector2(660, 140), new Vector2(-30, 380), TitleKey, 54);
         var stars = new GameObject[StarCount];
         for (var i = 0; i < StarCount; i++)
         {
             var offset = i - (StarCount - 1) / 2f;
             var size = i == StarCount / 2 ? 170f : 140f;
-            var rect = WindowLayoutParts.Rect("Star " + (i + 1), main, new Vector2(size, size), new Vector2(offset * 150, 190 - offset * offset * 14));
+            var rect = WindowLayoutParts.Rect("Star " + (i + 1), main, new Vector2(size, size), new Vector2(offset * 150, 215 - offset * offset * 14));
             WidgetParts.Picture(rect, RetentionArt.StarPath).RaycastTarget = false;
             stars[i] = rect.GameObject;
         }
-        var text = WindowLayoutParts.Text(WindowLayoutParts.Rect("Text", main, new Vector2(780, 200), new Vector2(0, -20)), 46, WindowLayoutParts.Ink,
+        var text = WindowLayoutParts.Text(WindowLayoutParts.Rect("Text", main, new Vector2(780, 200), new Vector2(0, -45)), 44, WindowLayoutParts.Ink,
             TextAnchor.MiddleCenter);
         text.WordWrap = true;
         WindowLayoutParts.Localize(text, TextKey);
