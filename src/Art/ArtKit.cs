@@ -143,6 +143,10 @@ public sealed class ArtKit
                 var retentionPicture = r.GetText("name", "");
                 if (!Art.Painters.Retention.RetentionPainter.TryPaint(c, retentionPicture)) return Fail(out error, $"no retention picture '{retentionPicture}'");
                 return true;
+            case "tutorial":
+                var tutorialPicture = r.GetText("name", "");
+                if (!Art.Painters.Tutorial.TutorialPainter.TryPaint(c, tutorialPicture)) return Fail(out error, $"no tutorial picture '{tutorialPicture}'");
+                return true;
             case "card-plain":
                 CardStock.PaintFace(c);
                 return true;

@@ -40,7 +40,8 @@ public sealed class ArtKitTests
             + CharacterArt.Characters.Count * (1 + CharacterArt.Moods.Count) + 1 + BoosterShowArt.SmasherSteps + 7 + 4
             + 33    // the minigames: quay, six finds, boat, five parts and five places, letter, four rings and flashes, frame, five bits
             + ShopArt.CoinSizes + ShopArt.Bundles.Count + ShopArt.Offers.Count + 1   // the shop: coin heaps, bundles, offers and the ad
-            + 14,   // the daily gifts, the coin safe and rate-us: three safes, two day tiles, their dimmer and check, two presents, the bar, a ticket, two stars
+            + 14    // the daily gifts, the coin safe and rate-us: three safes, two day tiles, their dimmer and check, two presents, the bar, a ticket, two stars
+            + 5,    // the tutorial overlay: two pointer frames, the arrow, the finger and the bubble
             catalog.Entries.Count);
     }
 

@@ -41,7 +41,7 @@ public sealed class TutorialOverlayTests : IDisposable
     [Fact]
     public void APointerOverTwoTargetsSitsBetweenThemAndCoversBoth()
     {
-        var window = TutorialOverlayLayout.Build();
+        var window = TalvenorEngine.Tutorials.TutorialSystem.Instance!.Window!;
         var root = (RectTransform)window.Transform;
         window.Open();
         foreach (var (x, i) in new[] { (-100f, 0), (100f, 1) })

@@ -20,6 +20,7 @@ public sealed class TutorialRunnerTests : IDisposable
 
     public void Dispose() => game?.Dispose();
 
+    /// <summary>Boots to the scene, which places its own tutorial system and overlay.</summary>
     private (GameHost Game, TutorialSystem System, TutorialWindow Window) Boot(string? library, string scene = Scenes.MAP)
     {
         var options = new GameHostOptions();
@@ -27,10 +28,8 @@ public sealed class TutorialRunnerTests : IDisposable
         game = new GameHost(options);
         game.RunToMap();
         if (scene != Scenes.MAP) game.SwitchTo(scene);
-        var window = TutorialOverlayLayout.Build();
-        var system = new GameObject("Tutorial System").AddComponent<TutorialSystem>();
-        system.Window = window;
-        return (game, system, window);
+        var system = TutorialSystem.Instance!;
+        return (game, system, system.Window!);
     }
 
     private const string TwoInARow = """
@@ -57,8 +56,7 @@ public sealed class TutorialRunnerTests : IDisposable
     {
         var (g, system, window) = Boot(TwoInARow);
         var coins = ProfileFields.Coins.Value;
-        system.StartRoutine(system.StartCheckingTutorial());
-        g.Host.RunUntil(() => window.IsBlocking, "the first tutorial's blocker", 120);
+        g.Host.RunUntil(() => window.IsBlocking, "the first tutorial's blocker, started with the map", 120);
         Assert.Equal("FIRST", system.CurrentTutorial);
         Assert.True(Player.LockSaves);
         Assert.True(window.Fader!.IsShown);

@@ -10,7 +10,8 @@
 // table's "Drop Cards" event lets the field's cards fall away when the player leaves, its "Reward"
 // value holds the reward the win, reward and give-up windows show, and choosing a card back in the
 // settings panel redraws the table's backs. A developer launch (--level) sets the profile's level
-// before the table reads it.
+// before the table reads it. The tutorial system and its overlay sit above everything; the table
+// starts their checking loop once the cards are dealt.
 using System.Numerics;
 using Modules;
 using Platform.Input;
@@ -77,6 +78,7 @@ public static class LevelScene
         if (bottom.SettingsPanel is { } settings) OptionsPanelLayout.OnCardBackChosen(settings, gameplay.Shirt);
         LevelWinLayout.Build(canvas);
         LevelInterface.Build(canvas, manager);
+        Tutorials.TutorialsLayout.Build(startWithScene: false);
 
         var initializer = new GameObject("Initializer").AddComponent<LevelInitializer>();
         initializer.Events.Add(new CustomEvent("Start")

@@ -3,7 +3,8 @@
 // free-coins and rate-us windows, the start-level window with the bet
 // and booster pop-ups it leads to, the stars pop-up, the message bubble, the rewards window, the
 // shop and the offer window;
-// above them the minigame system with its fader and the dialogue overlay with its dialogue system.
+// above them the minigame system with its fader, the dialogue overlay with its dialogue system, and
+// the tutorial system with its overlay above every window.
 using Platform.Scenes;
 
 namespace TalvenorEngine;
@@ -31,5 +32,6 @@ public static class MapScene
         OfferWindowLayout.Build(canvas);
         MinigamesLayout.Build();
         DialogueLayout.Build();
+        Tutorials.TutorialsLayout.Build(startWithScene: true);
     }
 }

@@ -69,6 +69,9 @@ public static class ComboPanelLayout
         animator.Controller = ComboPanelAnimations.Panel;
 
         var panel = root.GameObject.AddComponent<ComboPanel>();
+        var identity = root.GameObject.AddComponent<TalvenorEngine.Identities.Identity>();
+        identity.Key = new TalvenorEngine.Identities.IdentityKey(ObjectName, BottomPanelLayout.HudTag, 0); // what the combo tutorial points at
+        identity.AutoRegister = true;
         panel._animator = animator;
         panel._comboElements = elements;
         panel._comboElementsBackgrounds = backgrounds;

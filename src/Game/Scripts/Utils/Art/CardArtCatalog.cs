@@ -106,6 +106,7 @@ public static class CardArtCatalog
         RewardArt.Register(catalog);
         MinigameArt.Register(catalog);
         RetentionArt.Register(catalog);
+        TutorialArt.Register(catalog);
         for (var suit = 1; suit <= SuitCount; suit++)
         {
             for (var value = 1; value <= 13; value++)

@@ -9,6 +9,9 @@ using TalvenorEngine;
 
 public static class FreeCoinsButtonLayout
 {
+    public const string IdentityId = "FreeCoinsButton";
+    public const string IdentityTag = "MapHUD";
+
     public const string ObjectName = "FreeCoinsButton";
     public static readonly Vector2 Size = new(220, 220);
 
@@ -50,6 +53,9 @@ public static class FreeCoinsButtonLayout
         var popupText = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", popupRect), 36, WindowLayoutParts.Ink, TextAnchor.MiddleCenter, bold: true);
 
         var safe = rect.GameObject.AddComponent<UIFreeCoinsButton>();
+        var identity = rect.GameObject.AddComponent<TalvenorEngine.Identities.Identity>();
+        identity.Key = new TalvenorEngine.Identities.IdentityKey(IdentityId, IdentityTag, 0); // what the free-coins tutorial points at
+        identity.AutoRegister = true;
         safe.MainButton = button;
         safe.GlowImage = glow;
         safe.OpenSafeImage = open;
