@@ -194,6 +194,20 @@ public sealed class GameProcess : IDisposable
         SyncUntil(seen => seen.Contains("button=up", StringComparison.Ordinal), "the button released");
     }
 
+    /// <summary>Presses the left button at a point of the window and holds it until the game reports
+    /// the given text on standard error, then releases it (a long press that waits on the game, not a clock).</summary>
+    public void Hold(int x, int y, string until, TimeSpan timeout)
+    {
+        var window = WindowId ?? throw new InvalidOperationException("Call WaitForWindow before pressing.");
+        Xdotool(["mousemove", "--window", window, Num(x), Num(y)], $"move to ({x}, {y})");
+        SyncUntil(seen => Near(seen, x, y), $"the pointer at ({x}, {y})");
+        Xdotool(["mousedown", "1"], "press the button");
+        SyncUntil(seen => seen.Contains("button=down", StringComparison.Ordinal), "the button pressed");
+        WaitForError(until, timeout);
+        Xdotool(["mouseup", "1"], "release the button");
+        SyncUntil(seen => seen.Contains("button=up", StringComparison.Ordinal), "the button released");
+    }
+
     /// <summary>Presses the left button at the path's first point, moves through the others (each seen by a
     /// frame, so the game follows the whole way) and releases it at the last; window pixels from the top-left.</summary>
     public void Drag(IReadOnlyList<(int X, int Y)> path)

@@ -5,7 +5,8 @@
 // would be), the loader controller with the kernel template and the scene's input object, the
 // scene controller with its two loader windows, and the ads and analytics objects: the ads manager
 // (the start-up waits for it), the analytics manager, the app-analytics start-up, the reminder
-// notification and the social start-up.
+// notification and the social start-up; and the developer aids (console, cheats, add-coins), which
+// act only with the debug flag.
 using System.Numerics;
 using Modules;
 using Pellwick;
@@ -62,6 +63,8 @@ public static class LoaderScene
         AdsSceneObjects.CreateFirebase();
         AdsSceneObjects.CreateNotification();
         AdsSceneObjects.CreateFacebookInitializer();
+
+        DebugAidsLayout.Build();
     }
 
     private static CustomEvent Event(string name, params PersistentCall[] calls) =>
