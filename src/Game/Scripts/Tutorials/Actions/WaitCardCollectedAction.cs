@@ -24,6 +24,7 @@ public class WaitCardCollectedAction : BaseTutorialAction
 
     private void OnCollected(bool fromDeck, Card card)
     {
+        if (fromDeck) return;
         if (cardIdentityIndex == -1 || card.GameObject.GetComponent<Identity>() is { } identity && identity.Key.Index == cardIdentityIndex) Finish();
     }
 
