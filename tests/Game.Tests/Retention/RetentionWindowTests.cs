@@ -231,5 +231,23 @@ public sealed class RetentionWindowTests : IDisposable
         Assert.DoesNotContain(EngineObject.FindObjectsOfType<Platform.Interface.Image>(true), i => i.GameObject.Name == "Flying Coin");
     }
 
+    [Fact]
+    public void DuringItsTutorialTheSafesButtonPaysAFullSafeAtOnceOrSaysItIsNotReady()
+    {
+        TalvenorEngine.Tutorials.TutorialSystem.Instance!.SetCurrentTutorialForTests(SafeSystem.TUTORIAL_ID);
+        SafeDataProvider.Instance.SetEndTime(GameClockNow().AddMinutes(-1));
+        SafeSystem.Instance.UpdateTimer();
+        SafeButton.Init();
+        Host.RunFrames(2);
+        var coins = ProfileFields.Coins.Value;
+        SafeButton.OnClick();
+        Assert.Equal(coins + 1000, ProfileFields.Coins.Value);
+        Assert.False(FreeCoins.IsOpen);
+        SafeButton.OnClick(); // now filling again
+        Host.RunFrames(2);
+        Assert.Equal(coins + 1000, ProfileFields.Coins.Value);
+        Assert.True(WindowManager.Instance.GetWindow<BubbleWindow>()!.IsOpen);
+    }
+
     private DateTime GameClockNow() => Host.Clock.GetUtcNow().UtcDateTime;
 }
