@@ -55,7 +55,7 @@ public sealed class TutorialLibraryTests : IDisposable
         Assert.Null(b.Conditions[0].Condition);
         Assert.Null(b.Steps[0].Actions[0].Action);
         Assert.Contains(g.Log.Of(LogKind.Warning), m => m.Contains("unknown kind \"Process.Start\""));
-        var system = new Platform.Objects.GameObject("Tutorials").AddComponent<TutorialSystem>();
+        var system = TutorialSystem.Instance!;
         Assert.True(system.CanStartTutorial("A"));
         Assert.False(system.CanStartTutorial("B"));
         Assert.Null(system.CanStartTutorial("missing"));
@@ -123,7 +123,7 @@ public sealed class TutorialLibraryTests : IDisposable
     {
         Boot(Gated, level: 1);
         Assert.False(LevelBetController.Instance.IsUnlocked);
-        var system = new Platform.Objects.GameObject("Tutorials").AddComponent<TutorialSystem>();
+        var system = TutorialSystem.Instance!;
         system.SetCurrentTutorialForTests("LEVEL_BET");
         Assert.True(LevelBetController.Instance.IsUnlocked);
         system.StopCheckingTutorial();
