@@ -15,7 +15,9 @@ public sealed class DesktopGraphics : IDisposable
         Fonts = new FontLibrary(FontLibrary.DefaultDirectory);
         Measurer = new RaylibTextMeasurer(Fonts);
         Art = new ArtKit(new RaylibGlyphSource(Path.Combine(FontLibrary.DefaultDirectory, "DejaVuSerif-Bold.ttf")));
-        Textures = new TextureLibrary(Art, () => resources.Catalog, key => resources.TryGetFile(key, ".png", out var file) ? file : null);
+        // A sprite read from a file outside the packaged resources (the splash's logos) names its file.
+        Textures = new TextureLibrary(Art, () => resources.Catalog,
+            key => Path.IsPathRooted(key) && File.Exists(key) ? key : resources.TryGetFile(key, ".png", out var file) ? file : null);
         Renderer = new RaylibRenderer(Textures, Fonts);
     }
 
