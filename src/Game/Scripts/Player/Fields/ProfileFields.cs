@@ -98,6 +98,19 @@ public static class ProfileFields
     /// <summary>Whether an older map's cloud (by its id) was cleared.</summary>
     public static ProfileField<bool>? Cloud(int id) => clouds.TryGetValue(id, out var f) ? f : null;
 
+    /// <summary>
+    /// The count the older daily reward adds a power-up to ("Item ID 1" to "Item ID 3" for the
+    /// joker, undo and extra cards). The template holds none of these, so the handle's field is
+    /// null and nothing can be stored there; null for any other kind.
+    /// </summary>
+    public static ProfileField<int>? OlderPowerUp(CurrencyTypes type) => type switch
+    {
+        CurrencyTypes.Joker => Amount("Item ID 1", PowerUpsTag),
+        CurrencyTypes.Undo => Amount("Item ID 2", PowerUpsTag),
+        CurrencyTypes.ExtraCards => Amount("Item ID 3", PowerUpsTag),
+        _ => null,
+    };
+
     /// <summary>The amount of a currency (its type's name under "Currencies").</summary>
     public static ProfileField<int> Currency(CurrencyTypes type) => Amount(type.ToString(), CurrenciesTag);
 
