@@ -95,7 +95,8 @@ public sealed class CanvasDrawContext
     }
 
     /// <summary>A run of text whose baseline starts at a point of the graphic's space; the size is in canvas units.</summary>
-    public void AddText(Vector2 baselineLeft, string text, float fontSize, bool bold, Color color, float width = -1)
+    /// <remarks>A turn (degrees, counter-clockwise) rotates the run about its baseline-left point.</remarks>
+    public void AddText(Vector2 baselineLeft, string text, float fontSize, bool bold, Color color, float width = -1, float turn = 0)
     {
         var a = color.A * GroupAlpha;
         if (a <= 0 || string.IsNullOrEmpty(text) || fontSize <= 0) return;
@@ -105,13 +106,13 @@ public sealed class CanvasDrawContext
         {
             var reach = width >= 0 ? width * MathF.Abs(scaleX) + pixels : float.MaxValue / 4;
             var box = new Rect(position.X - pixels, position.Y - pixels, reach + pixels, pixels * 3);
-            if (rotation == 0 && !Overlaps(box, clip)) return;
+            if (rotation == 0 && turn == 0 && !Overlaps(box, clip)) return;
         }
         list.Add(new DrawCommand
         {
             Kind = DrawKind.Text,
             Position = position,
-            Rotation = rotation,
+            Rotation = rotation + turn,
             Text = text,
             FontSize = pixels,
             Bold = bold,

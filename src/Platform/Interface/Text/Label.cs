@@ -2,7 +2,8 @@
 // element's rectangle with an alignment, word wrap, line spacing and optional auto-sizing
 // between a minimum and a maximum font size. Text is measured by the world's ITextMeasurer
 // (an estimate when none is set). The layout is kept until the text, a setting or the
-// rectangle changes, so an unchanged label costs nothing to draw.
+// rectangle changes, so an unchanged label costs nothing to draw. Its visible characters can also
+// be drawn one by one, each with its own offset and turn (a text bent along a curve).
 using System.Numerics;
 using Platform.Engine;
 using Platform.Mathematics;
@@ -39,6 +40,9 @@ public sealed class Label : Graphic, ILayoutElement
     private float preferredWidth;
     private float preferredHeight;
     [NonSerialized] private TextLayoutEngine? engine;
+    private readonly List<LabelGlyph> glyphs = new();
+    private LayoutKey glyphsKey;
+    private LabelGlyphPose[]? glyphPoses;
 
     /// <summary>Finds the sprite of an inline icon by the name in its sprite tag.</summary>
     public static Func<string, Sprite?>? IconResolver
@@ -120,6 +124,45 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>The laid-out runs for the current rectangle.</summary>
     public IReadOnlyList<LabelRun> Runs => Layout(RectTransform.Rect).Runs;
 
+    /// <summary>Counts the changes of the text and its settings (not of the rectangle).</summary>
+    public int Version => version;
+
+    /// <summary>The visible characters of the laid-out runs, in reading order (icons and spaces left out).</summary>
+    public IReadOnlyList<LabelGlyph> Glyphs
+    {
+        get
+        {
+            var laid = Layout(RectTransform.Rect);
+            var key = Key(RectTransform.Rect);
+            if (key == glyphsKey) return glyphs;
+            glyphs.Clear();
+            foreach (var run in laid.Runs)
+            {
+                if (run.IsIcon || string.IsNullOrEmpty(run.Text)) continue;
+                var full = Measurer.Measure(run.Text, run.FontSize, run.Bold).X;
+                var fit = full > 0 ? run.Width / full : 1f;
+                var elements = System.Globalization.StringInfo.GetTextElementEnumerator(run.Text);
+                while (elements.MoveNext())
+                {
+                    var at = elements.ElementIndex;
+                    var element = elements.GetTextElement();
+                    if (string.IsNullOrWhiteSpace(element)) continue;
+                    var left = at == 0 ? 0f : Measurer.Measure(run.Text[..at], run.FontSize, run.Bold).X * fit;
+                    var width = Measurer.Measure(element, run.FontSize, run.Bold).X * fit;
+                    glyphs.Add(new LabelGlyph(element, run.Position + new Vector2(left, 0), width, run.FontSize, run.Bold, run.Color));
+                }
+            }
+            glyphsKey = key;
+            return glyphs;
+        }
+    }
+
+    /// <summary>The poses the characters are drawn with, one per glyph; null draws the runs as laid out.</summary>
+    public IReadOnlyList<LabelGlyphPose>? GlyphPoses => glyphPoses;
+
+    /// <summary>Draws each glyph with its pose (a glyph past the list's end as laid out); null goes back to the runs.</summary>
+    public void SetGlyphPoses(IReadOnlyList<LabelGlyphPose>? poses) => glyphPoses = poses?.ToArray();
+
     /// <summary>The font size drawn, after auto-sizing.</summary>
     public float RenderedFontSize => Layout(RectTransform.Rect).FontSize;
 
@@ -180,6 +223,11 @@ public sealed class Label : Graphic, ILayoutElement
         var laid = Layout(context.LocalRect);
         var baseColor = DrawColor;
         var tint = Tint;
+        if (glyphPoses is { } poses)
+        {
+            DrawPosed(context, poses, baseColor, tint);
+            return;
+        }
         var runs = laid.Runs;
         for (var i = 0; i < runs.Count; i++)
         {
@@ -192,6 +240,24 @@ public sealed class Label : Graphic, ILayoutElement
             }
             var color = run.Color is { } c ? (c * tint) with { A = c.A * baseColor.A } : baseColor;
             context.AddText(run.Position, run.Text, run.FontSize, run.Bold, color, run.Width);
+        }
+    }
+
+    private void DrawPosed(CanvasDrawContext context, LabelGlyphPose[] poses, Color baseColor, Color tint)
+    {
+        foreach (var run in Layout(context.LocalRect).Runs)
+        {
+            if (run.Icon is { } icon)
+                context.AddQuad(new Rect(run.Position.X, run.Position.Y, run.IconSize.X, run.IconSize.Y), icon.Texture, icon.Uv,
+                    new Color(1, 1, 1, baseColor.A));
+        }
+        var list = Glyphs;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var glyph = list[i];
+            var pose = i < poses.Length ? poses[i] : default;
+            var color = glyph.Color is { } c ? (c * tint) with { A = c.A * baseColor.A } : baseColor;
+            context.AddText(glyph.Position + pose.Offset, glyph.Text, glyph.FontSize, glyph.Bold, color, glyph.Width, pose.Rotation);
         }
     }
 
