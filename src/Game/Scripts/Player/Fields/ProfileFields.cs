@@ -111,6 +111,13 @@ public static class ProfileFields
         _ => null,
     };
 
+    /// <summary>
+    /// The older currency count the older quest list pays from: "Currency Type " and the
+    /// currency's number counted from 1 ("Currency Type 3" for stars). The template holds none.
+    /// </summary>
+    public static ProfileField<int> OlderCurrency(CurrencyTypes type) =>
+        Amount("Currency Type " + ((int)type + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), CurrenciesTag);
+
     /// <summary>The amount of a currency (its type's name under "Currencies").</summary>
     public static ProfileField<int> Currency(CurrencyTypes type) => Amount(type.ToString(), CurrenciesTag);
 
