@@ -113,6 +113,21 @@ public sealed class PageTutorialTests : IDisposable
     }
 
     [Fact]
+    public void APageListedAsReadBackFromTheFileIsNotShownAgain()
+    {
+        var page = AddPage(5, 1);
+        ProfileFields.CompletedTutorials.Value = Newtonsoft.Json.Linq.JArray.Parse("[2, 5]");
+
+        Tutorial.EnablePage(5);
+        Assert.False(page.GameObject.ActiveSelf);
+
+        AddPage(6, 0);
+        Tutorial.EnablePage(6);
+        Frame();
+        Assert.Equal([2, 5, 6], CompletedTutorialPages.Read());
+    }
+
+    [Fact]
     public void WithTheOlderTutorialOffNoPageIsEnabled()
     {
         settings.IsTutorialEnabled = false;
