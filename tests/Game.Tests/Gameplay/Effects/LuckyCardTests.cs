@@ -80,6 +80,26 @@ public sealed class LuckyCardTests
         Assert.Equal(CardValues.Joker, t.Table.CurrentValue);
     }
 
+    [Theory]
+    [InlineData("a card put into the deck")]
+    [InlineData("the buffer emptied by a purchase")]
+    public void ABufferEventFromElsewhereDuringTheSpinLetsItRunToItsEnd(string source)
+    {
+        using var t = new TableHost(5, Level(new TestCard(-200, 250, CardValues.Nine)));
+        var (lucky, effect, won) = Start(t);
+        t.Tap(lucky);
+        t.Host.RunUntil(() => effect.SpinWheel!.Spinning, "the wheel to spin", 120);
+
+        // What an adding card or a combo prize does while the wheel turns, or a joker bought meanwhile.
+        if (source == "a card put into the deck") t.Table.InsertCardToDeck(t.Table.CreateRandomCard()!, 0, CardDynamicsTypes.Type1, true, 0.2f, true);
+        else t.Table.ClearCardsDataBuffer();
+
+        t.Host.RunUntil(() => won.Count > 0, "the wheel to stop", 300);
+        t.Host.RunUntil(() => !t.Table.CardsOnThePlayingField.Contains(lucky), "the lucky card to leave", 600);
+        Assert.Equal(won[0].Value, t.Table.GetActiveCard()!.Data.Value);
+        Assert.True(t.Table.CanTouch);
+    }
+
     [Fact]
     public void UndoAfterTheSpinGivesBackTheLuckyCardAndThePreviousOpenCard()
     {

@@ -1,8 +1,10 @@
 // The lucky card: a face-up lucky card may always be tapped. The tap pays the coin streak, takes
 // an undo snapshot and enlarges the card's wheel, which spins and stops on a sector picked by
 // weight. The sector's card is shown over the lucky card and goes onto the open pile as the new
-// open card, its coins (times the bet) are paid, and the lucky card leaves the table. Any
-// undo-buffer event takes back a prize card that has not yet reached the pile and stops the wheel.
+// open card, its coins (times the bet) are paid, and the lucky card leaves the table. An
+// undo-buffer event before the spin takes back a prize card and stops the wheel; once the spin has
+// begun, another buffer event (a card put into the deck, a purchase) lets it run to its end, so the
+// card is never left untappable on the table.
 using System.Numerics;
 using Platform.Objects;
 using Platform.Services;
@@ -29,6 +31,7 @@ public class LuckyCardEffect : Effect
     private Card? currentPickedCard;
     private bool subscribed;
     private bool ownerMarked;
+    private bool spinUnderway;
     private Action? onUndo;
 
     public SpinWheel? SpinWheel
@@ -102,6 +105,8 @@ public class LuckyCardEffect : Effect
         ownerMarked = true;
         CardCoinsController.Instance.AddCoins(owner.Transform.Position, -1);
         table.AddCardsDataToBuffer();
+        // The snapshot's own buffer event has run by now; from here on the spin is under way.
+        spinUnderway = true;
         table.CanTouch = false;
         table.ResetTipTimer();
         table.TimeToTip = Card.TipCountdown;
@@ -163,11 +168,17 @@ public class LuckyCardEffect : Effect
         table.ResetTipTimer();
         table.TimeToTip = Card.TipCountdown;
         table.CanTouch = true;
+        spinUnderway = false;
     }
 
     /// <summary>At every undo-buffer event: a prize card not yet on the pile goes back, the wheel stops, the gate opens.</summary>
     private void OnUndo()
     {
+        // An undo of the tap returns this card and its effect to the pool before its event is raised,
+        // so an event reaching a spin under way comes from elsewhere (an adding card or a combo prize
+        // putting a card into the deck, a purchase emptying the buffer). Cutting the spin then would
+        // leave the card face up, untappable and still counted as a move.
+        if (spinUnderway) return;
         var table = Gameplay.Instance;
         if (currentPickedCard != null)
         {
@@ -193,6 +204,7 @@ public class LuckyCardEffect : Effect
             TalvenorEngine.Game.RemoveActionFromEvent(GameEventNames.CardsDataBufferEmpty, onUndo);
         }
         subscribed = false;
+        spinUnderway = false;
         Tweens.Kill(tweenTarget);
         // A card object dealt again after an undo must not keep what the spin did to it.
         if (ownerMarked && Owner is { } owner && owner != null)
