@@ -87,4 +87,28 @@ public sealed class TutorialContentTests : IDisposable
         Assert.False(window.IsOpen);
         Assert.Contains("FIRST_LEVEL", File.ReadAllText(game.ProfilePath));
     }
+
+    [Theory]
+    [InlineData("UNDO")]
+    [InlineData("JOKER_X2COMBO")]
+    [InlineData("EXTRA_CARDS")]
+    public void APowerUpButtonLockedByItsTutorialShowsAndOpensWhileThatTutorialRuns(string id)
+    {
+        var options = new GameHostOptions();
+        options.ResourceChanges[LibraryPath] = LibraryOn();
+        game = new GameHost(options);
+        game.RunToMap();
+        game.SwitchTo(Scenes.LEVEL);
+        game.Host.RunUntil(() => TalvenorEngine.Gameplay.Instance is { LevelStarted: true }, "the deal", 600);
+        var system = TutorialSystem.Instance!;
+        system.StopCheckingTutorial();
+        var panel = UIManager.Instance!.BottomPanel!;
+        BaseMenuButton button = id switch { "UNDO" => panel.UndoButton!, "JOKER_X2COMBO" => panel.JokerButton!, _ => panel.ExtraCardsButton! };
+        Assert.False(button.IsUnlocked);
+
+        system.SetCurrentTutorialForTests(id);
+        TutorialGate.RaiseStarted(id);
+        Assert.True(button.IsUnlocked);
+        Assert.True(button.GameObject.ActiveInHierarchy);
+    }
 }

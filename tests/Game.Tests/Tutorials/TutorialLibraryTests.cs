@@ -74,7 +74,7 @@ public sealed class TutorialLibraryTests : IDisposable
             var info = Platform.Data.GameJson.Deserialize<TutorialActionInfo>($$"""{ "action": { "kind": "{{kind}}" } }""", "test")!;
             Assert.Equal(kind, info.Action!.GetType().Name);
         }
-        Assert.Equal(8, TutorialKinds.ConditionKinds.Count);
+        Assert.Equal(9, TutorialKinds.ConditionKinds.Count);
         Assert.Equal(38, TutorialKinds.ActionKinds.Count);
     }
 

@@ -164,10 +164,17 @@ public sealed class TutorialRunnerTests : IDisposable
         Assert.False(new MinigameStartedCondition("").CanExecute() && !TalvenorEngine.Minigames.MinigamesSystem.Exists);
         ProfileFields.Level.Value = 5;
         Assert.True(new CurrentLevelCondition(5).CanExecute());
+        Assert.False(new CurrentLevelCondition(4).CanExecute());
+        // A tutorial left unfinished on its level comes back on a later one, never before it.
+        Assert.True(new LevelAtLeastCondition(4).CanExecute());
+        Assert.True(new LevelAtLeastCondition(5).CanExecute());
+        Assert.False(new LevelAtLeastCondition(6).CanExecute());
         g.SwitchTo(Scenes.LEVEL);
         g.Host.RunUntil(() => TalvenorEngine.Gameplay.Instance is { LevelStarted: true }, "the deal", 600);
         var table = TalvenorEngine.Gameplay.Instance!;
         Assert.True(new CurrentLevelCondition(table.CurrentLevel).CanExecute());
+        Assert.True(new LevelAtLeastCondition(table.CurrentLevel).CanExecute());
+        Assert.False(new LevelAtLeastCondition(table.CurrentLevel + 1).CanExecute());
         Assert.Single(table.CardsInCollection);
         Assert.False(new UndoCondition().CanExecute());
         Assert.Equal(table.CardsInDeck.Count == 0 && !table.HasAvailableMoves(), new ExtraCardsCondition().CanExecute());

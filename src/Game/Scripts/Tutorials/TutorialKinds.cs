@@ -12,6 +12,7 @@ public static class TutorialKinds
         [nameof(ContextCondition)] = () => new ContextCondition(),
         [nameof(CurrentLevelCondition)] = () => new CurrentLevelCondition(),
         [nameof(ExtraCardsCondition)] = () => new ExtraCardsCondition(),
+        [nameof(LevelAtLeastCondition)] = () => new LevelAtLeastCondition(),
         [nameof(MinigameStartedCondition)] = () => new MinigameStartedCondition(),
         [nameof(QuestAvailableCondition)] = () => new QuestAvailableCondition(),
         [nameof(QuestCompletedCondition)] = () => new QuestCompletedCondition(),

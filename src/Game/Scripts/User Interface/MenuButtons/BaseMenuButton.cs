@@ -118,8 +118,9 @@ public abstract class BaseMenuButton : UserInterfaceElement
 
     private ButtonState CurrentState => isFree ? ButtonState.Free : GetButtonAmount() <= 0 ? ButtonState.Price : ButtonState.Counter;
 
-    /// <summary>Unlocked once its tutorial is completed when that tutorial gates it, else by the player's level.</summary>
-    public virtual bool IsUnlocked => TutorialGate.IsOpen(TutorialId, openWhileRunning: false, () => ProfileFields.Level.Value >= UnlockLevel);
+    /// <summary>Unlocked once its tutorial is completed when that tutorial gates it (and while that tutorial
+    /// runs, since it teaches the press), else by the player's level.</summary>
+    public virtual bool IsUnlocked => TutorialGate.IsOpen(TutorialId, openWhileRunning: true, () => ProfileFields.Level.Value >= UnlockLevel);
 
     /// <summary>The animation controller whose "Disappearance" clip hides the button; none hides it at once.</summary>
     protected virtual Platform.Animation.Animator? DisappearanceAnimator => null;
@@ -127,6 +128,7 @@ public abstract class BaseMenuButton : UserInterfaceElement
     protected override void Awake()
     {
         if (DisappearanceAnimator is { } animator) animator.StateFinished += OnAnimationFinished;
+        TutorialGate.TutorialStarted += OnTutorialStarted;
         IsFree = false;
         if (_counterTextDescription != null) _counterTextDescription.Text = GetButtonAmount().Convert();
         SetPrice(StartPriceValue);
@@ -137,6 +139,18 @@ public abstract class BaseMenuButton : UserInterfaceElement
     {
         if (!IsUnlocked) Disable();
         base.Start();
+    }
+
+    protected override void OnDestroy()
+    {
+        TutorialGate.TutorialStarted -= OnTutorialStarted;
+        base.OnDestroy();
+    }
+
+    // The tutorial that teaches this button shows it, hidden until then behind its gate.
+    private void OnTutorialStarted(string id)
+    {
+        if (id == TutorialId && this != null) Enable();
     }
 
     protected override void OnEnable()
