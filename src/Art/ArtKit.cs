@@ -32,6 +32,10 @@
 //                              king stamp tile; L is J, Q or K; grey, or gold once collected
 //   effect-wheel:sectors=N     the lucky card's prize wheel with N wedges (1..12) from straight up
 //   effect-counter:value=N     round number badge; N 0..99
+//   map:NAME                   the map's pictures; harbour (a location background, any height), pier-broken,
+//                              pier, lighthouse-dark, lighthouse-lit, boat-wreck, boat, market-ruin, market,
+//                              cottage-ruin, cottage (each location object's before and after), marker and
+//                              marker-minigame (the quest markers' pictures), fader (plain night blue)
 //   effect:NAME                duplicate, rope, flame, parrot, parrot-flight, parrot-carry, king-stamp,
 //                              adding-card, adding-fan, lucky-card, wheel-arrow
 //   minigame:NAME[;...]        the minigames' pictures: quay (the hidden-objects scene), find;find=F (lantern,
@@ -179,6 +183,11 @@ public sealed class ArtKit
             case "effect":
                 var effect = r.GetText("name", "");
                 if (!new EffectPainter(font).TryPaint(c, effect)) return Fail(out error, $"no effect picture '{effect}'");
+                return true;
+            case "map":
+                var part = r.GetText("name", "");
+                if (!Art.Painters.Map.MapBackgroundPainter.TryPaint(c, part) && !Art.Painters.Map.MapPropPainter.TryPaint(c, part))
+                    return Fail(out error, $"no map picture '{part}'");
                 return true;
             default:
                 return Fail(out error, $"no recipe kind '{r.Kind}'");

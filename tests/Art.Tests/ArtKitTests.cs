@@ -41,8 +41,29 @@ public sealed class ArtKitTests
             + 33    // the minigames: quay, six finds, boat, five parts and five places, letter, four rings and flashes, frame, five bits
             + ShopArt.CoinSizes + ShopArt.Bundles.Count + ShopArt.Offers.Count + 1   // the shop: coin heaps, bundles, offers and the ad
             + 14    // the daily gifts, the coin safe and rate-us: three safes, two day tiles, their dimmer and check, two presents, the bar, a ticket, two stars
-            + 5,    // the tutorial overlay: two pointer frames, the arrow, the finger and the bubble
+            + 5     // the tutorial overlay: two pointer frames, the arrow, the finger and the bubble
+            + 3,    // the map: the two quest marker pictures and the fader
             catalog.Entries.Count);
+    }
+
+    /// <summary>The locations' pictures are recipes named in their assets: every one of them paints.</summary>
+    [Fact]
+    public void EveryRecipeTheLocationsNameIsOneTheKitPaints()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "Resources", "Configs", "Locations");
+        var recipes = new List<(string Recipe, int Width, int Height)>();
+        foreach (var file in Directory.GetFiles(folder, "*.json"))
+        {
+            var location = Newtonsoft.Json.JsonConvert.DeserializeObject<LocationData>(File.ReadAllText(file))!;
+            recipes.Add((location.View.Background, location.View.Width, location.View.Height));
+            recipes.AddRange(location.View.Objects.Select(o => (o.Recipe, o.Width, o.Height)));
+            if (location.IconRecipe.Length > 0) recipes.Add((location.IconRecipe, 256, 256));
+            if (location.GameBackgroundRecipe.Length > 0) recipes.Add((location.GameBackgroundRecipe, 540, 960));
+        }
+        Assert.NotEmpty(recipes);
+        var kit = new ArtKit(new NoGlyphs());
+        var warnings = Warnings(() => Parallel.ForEach(recipes.Distinct(), r => kit.Paint(r.Recipe, Math.Min(r.Width, 256), Math.Min(r.Height, 256))));
+        Assert.Empty(warnings);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class LevelFlowTests
 {
     private static readonly PixelRect WinStar = new(250, 290, 40, 40);
     private static readonly PixelRect WinCoins = new(110, 448, 80, 60);
-    private static readonly PixelRect MapButton = new(160, 590, 220, 80);
+    private static readonly PixelRect MapButton = new(160, 830, 220, 80);
     private static readonly PixelRect ExitButton = new(24, 884, 60, 56);
     private static readonly PixelRect QuitButton = new(90, 410, 160, 60);
 
@@ -48,7 +48,7 @@ public sealed class LevelFlowTests
         game.PressKey("F11");
         game.WaitForShown("window=" + WinWindow);                   // after the celebration and the count-up
         game.Click(270, 760);
-        game.WaitForShown("scene=Map");
+        game.PassOpening();
 
         var image = PngImage.Load(game.Screenshot(session.PathFor("map.png")));
         Assert.True(image.Fraction(MapButton, IsButtonGreen) > 0.5, $"No map with its green Play button: average {image.Average(MapButton)}.");
@@ -65,7 +65,7 @@ public sealed class LevelFlowTests
         game.Click(ExitButton.CentreX, ExitButton.CentreY);
         game.WaitForShown("window=" + ExitWindow);                  // shown, its buttons wired
         game.Click(QuitButton.CentreX, QuitButton.CentreY);
-        game.WaitForShown("scene=Map");
+        game.PassOpening();
         var image = PngImage.Load(game.Screenshot(session.PathFor("left.png")));
         Assert.True(game.Quit() == 0, game.Describe());
 

@@ -10,7 +10,7 @@ namespace EndToEnd.Tests;
 
 public sealed class ShopFlowTests
 {
-    private const int MapPlayX = 270, MapPlayY = 630;
+    private const int MapPlayX = 270, MapPlayY = 870;
     private const int StartPlayX = 270, StartPlayY = 790;
     private const int FirstProductBuyX = 97, FirstProductBuyY = 704;   // "Handful of coins", 5 000 coins
     private const int ConfirmBuyX = 365, ConfirmBuyY = 610;
@@ -23,13 +23,13 @@ public sealed class ShopFlowTests
         using var session = new WindowSession();
         var first = session.Launch();
         first.WaitForWindow(WindowSession.WindowTimeout);
-        first.WaitForShown("scene=Map");
+        first.PassOpening();
         Assert.True(first.Quit() == 0, first.Describe());
         SetFields(session, ("Level", "Progress", 3), ("CurrencyType1", "Currencies", 100));
 
         var game = session.Launch();
         game.WaitForWindow(WindowSession.WindowTimeout);
-        game.WaitForShown("scene=Map");
+        game.WaitForShown("window=MapHUD");
         game.Click(MapPlayX, MapPlayY);
         game.WaitForShown("window=StartLevelWindow");
         game.Click(StartPlayX, StartPlayY);

@@ -5,8 +5,8 @@ namespace EndToEnd.Tests;
 
 /// <summary>The game as it starts by default at 540x960: the entry loader (a deep navy backdrop, the
 /// golden title around y = 455 and the progress bar at (75, 802) 390x36) while the map loads, then
-/// the map (felt, the title "Map" near the top and a green "Play" button centred at (270, 630)),
-/// whose button switches to the level: the card table on the same felt, its open card face up beside
+/// the map (on a fresh profile after the opening dialogue, skipped here: the harbour with its
+/// display and the green "Play" button centred at (270, 870)), whose button switches to the level: the card table on the same felt, its open card face up beside
 /// the deck at (345, 795).</summary>
 public sealed class StartupTests
 {
@@ -14,8 +14,7 @@ public sealed class StartupTests
     private static readonly PixelRect TitleBand = new(20, 410, 500, 100);
     private static readonly PixelRect ProgressBar = new(75, 802, 390, 36);
     private static readonly PixelRect Backdrop = new(0, 880, 540, 80);
-    private static readonly PixelRect Button = new(160, 590, 220, 80);
-    private static readonly PixelRect Felt = new(0, 700, 540, 260);
+    private static readonly PixelRect Button = new(160, 830, 220, 80);
     private static readonly PixelRect OpenCard = new(304, 734, 82, 122);
     private static readonly PixelRect BesidePile = new(470, 734, 70, 122);
 
@@ -56,10 +55,9 @@ public sealed class StartupTests
         using var session = new WindowSession();
         var game = session.Launch("--debug-cards");
         game.WaitForWindow(WindowSession.WindowTimeout);
-        game.WaitForShown("scene=Map");
+        game.PassOpening();
         Assert.Contains("map-frame-ms=", game.StandardError);
         var mapImage = PngImage.Load(game.Screenshot(session.PathFor("map.png")));
-        Assert.True(mapImage.Fraction(Felt, ImageAnalysis.IsFeltGreen) > 0.9, $"No felt on the map: average {mapImage.Average(Felt)}.");
         Assert.True(mapImage.Fraction(Button, IsButtonGreen) > 0.5, $"No green Play button: average {mapImage.Average(Button)}.");
 
         game.Click(Button.CentreX, Button.CentreY);

@@ -1,5 +1,5 @@
 // The plainest window test: the game opens its window at the asked size, draws more than a blank
-// frame, comes to the map, takes a picture on request and quits when asked.
+// frame, comes to the map (past the opening dialogue), takes a picture on request and quits when asked.
 using EndToEnd.Tests.Harness;
 using EndToEnd.Tests.Images;
 
@@ -13,7 +13,7 @@ public sealed class WindowSmokeTests
         using var session = new WindowSession();
         var game = session.Launch();
         game.WaitForWindow(WindowSession.WindowTimeout);
-        game.WaitForShown("scene=Map");
+        game.PassOpening();
 
         var image = PngImage.Load(game.Screenshot(session.PathFor("shot.png")));
         Assert.Equal((540, 960), (image.Width, image.Height));

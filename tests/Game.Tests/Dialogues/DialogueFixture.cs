@@ -17,7 +17,7 @@ internal sealed class DialogueFixture : IDisposable
         if (catalogue is not null) options.ResourceChanges[CatalogueFile] = catalogue;
         configure?.Invoke(options);
         Game = new GameHost(options);
-        Game.RunToMap();
+        Game.RunToMapHud();
         System = DialoguesSystem.Instance!;
         System.DialogueStarted.AddListener(id => Calls.Add("started " + id));
         System.DialogueEnded.AddListener(id => Calls.Add("ended " + id));

@@ -17,7 +17,7 @@ public sealed class EntryWindowLayoutTests : IDisposable
     private const int HardLevel = 19;
     private readonly GameHost game = new();
 
-    public EntryWindowLayoutTests() => game.RunToMap();
+    public EntryWindowLayoutTests() => game.RunToMapHud();
 
     public void Dispose() => game.Dispose();
 
@@ -37,7 +37,7 @@ public sealed class EntryWindowLayoutTests : IDisposable
         ProfileFields.Level.Value = HardLevel;
         ProfileFields.Coins.Value = 60000;
         LevelBetController.Instance.SetBet(betIndex);
-        game.Host.Tap(game.Host.Find("Play Button")!);
+        game.Host.Tap(FlowPaths.Find(game.Host, GameHost.MapPlayButton));
         game.Host.RunSeconds(1.5f);
         Assert.True(StartWindow.IsOpen);
     }

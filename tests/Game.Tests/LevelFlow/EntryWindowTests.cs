@@ -16,7 +16,7 @@ public sealed class EntryWindowTests : IDisposable
 
     public EntryWindowTests()
     {
-        game.RunToMap();
+        game.RunToMapHud();
         MapHudLink.Closing = () => hud.Add("close");
         MapHudLink.Opening = () => hud.Add("open");
     }
@@ -51,7 +51,7 @@ public sealed class EntryWindowTests : IDisposable
 
     private void OpenStartWindow()
     {
-        Host.Tap(Host.Find("Play Button")!);
+        Host.Tap(FlowPaths.Find(Host, GameHost.MapPlayButton));
         Host.RunSeconds(0.4f);
         Assert.True(StartWindow.IsOpen);
     }
@@ -60,7 +60,7 @@ public sealed class EntryWindowTests : IDisposable
     public void LevelOneOpensAtOnceAndCountsTheStart()
     {
         Profile(1, 0);
-        Host.Tap(Host.Find("Play Button")!);
+        Host.Tap(FlowPaths.Find(Host, GameHost.MapPlayButton));
         Assert.False(StartWindow.IsOpen);
         Assert.Equal(1, Starts);
         Host.RunUntil(() => game.ActiveScene == Scenes.LEVEL, "the level", 300);
@@ -177,7 +177,7 @@ public sealed class EntryWindowTests : IDisposable
     public void WithoutALevelFileTheButtonSaysMoreLevelsAreComingForTwoSeconds()
     {
         Profile(500, 9000);
-        Host.Tap(Host.Find("Play Button")!);
+        Host.Tap(FlowPaths.Find(Host, GameHost.MapPlayButton));
         var bubble = WindowManager.Instance.GetWindow<BubbleWindow>()!;
         Assert.True(bubble.IsOpen);
         Assert.Equal(Localizator.GetText("levels_coming_soon"), bubble.descriptionText!.Text);
@@ -194,7 +194,7 @@ public sealed class EntryWindowTests : IDisposable
     public void TheStarsPopUpLeadsToTheStartWindowOrToTheComingSoonBubble(int level, bool hasFile)
     {
         Profile(level, 9000);
-        Host.Tap(Find(MapStarsButton.ObjectName + "/Background"));
+        Host.Tap(Find("MapHUD/Top Group/" + ResourcePanelLayout.StarsObjectName + "/Background"));
         var stars = WindowManager.Instance.GetWindow<StarsInfoWindow>()!;
         Assert.True(stars.IsOpen);
         Host.RunSeconds(0.4f);

@@ -14,7 +14,7 @@ public sealed class ConfigurationAssetTests : IDisposable
     [InlineData("Configs/Shop/ShopLibraryData.json", null, "Configs/Shop/ShopLibraryData")]
     [InlineData("Configs/Shop/ShopLibraryData.json", "{ \"products\": [ ", "Configs/Shop/ShopLibraryData")]
     [InlineData("Configs/Safe/SafeData.json", "[1, 2]", "Configs/Safe/SafeData")]
-    [InlineData("Configs/Quests/Quest 1.json", null, "Configs/Quests/")]
+    [InlineData("Configs/Dialogues/DialoguesLibraryData.json", null, "Configs/Dialogues/DialoguesLibraryData")]
     public void AMissingOrBrokenAssetIsReportedByPathAndTheMapStillLoads(string file, string? text, string reported)
     {
         var options = new GameHostOptions();
@@ -36,7 +36,7 @@ public sealed class ConfigurationAssetTests : IDisposable
         Assert.Equal(1000, SafeDataProvider.Instance.GetData()?.Reward.Quantity);
         Assert.Equal(["0", "1"], LocationsDataProvider.Instance.GetAllLocations().Select(l => l.Id));
         Assert.NotNull(QuestsDataProvider.Instance.GetQuestData("1"));
-        Assert.Equal(["1"], LocationsDataProvider.Instance.GetLocationData("1")!.Quests.Select(q => q.Id));
+        Assert.Equal(["1", "2", "3", "4", "5"], LocationsDataProvider.Instance.GetLocationData("1")!.Quests.Select(q => q.Id));
         Assert.Equal(1, QuestsDataProvider.Instance.GetQuestData("1")!.Price.Quantity);
         Assert.NotNull(DialoguesDataProvider.Instance.GetDialogueData("0"));
         Assert.NotNull(TalvenorEngine.Minigames.MinigamesDataProvider.Instance.GetMinigameData("1"));

@@ -117,7 +117,7 @@ public sealed class StartupTests : IDisposable
     public void SceneSwitchesToTheLevelAndBackRunBehindTheContextLoaderWithTheMusicMuffled()
     {
         game = new GameHost();
-        game.RunToMap();
+        game.RunToMapHud();
         var audio = TalvenorEngine.Audio.AudioService.Instance;
         audio.SetMusic("MUSIC_MAP_1");
         var music = EngineObject.FindObjectsOfType<AudioSource>().Single(s => s.GameObject.Name.StartsWith("~Music", StringComparison.Ordinal));
@@ -127,7 +127,7 @@ public sealed class StartupTests : IDisposable
         var host = game.Host;
         var steps = new (Action Start, string Target)[]
         {
-            (() => host.Tap(host.Find("Play Button") ?? throw new InvalidOperationException("There is no Play Button.")), Scenes.LEVEL),
+            (() => host.Tap(Support.FlowPaths.Find(host, Support.GameHost.MapPlayButton)), Scenes.LEVEL),
             (() =>
             {
                 using (game.World.SyncContext.Enter()) GameHost.ScenesController!.LoadScene(Scenes.MAP);
@@ -145,7 +145,8 @@ public sealed class StartupTests : IDisposable
             var clearAt = trace.FindIndex(lowest, t => t.Cutoff >= AudioLowPassFilter.Off);
             Assert.InRange(trace[clearAt].Time - trace[lowest].Time, 0.45, 0.55);
             Assert.Equal(target, GameHost.Kernel!.CurrentContext);
-            Assert.Equal(0.6f, music.Volume, 3);
+            // Each scene plays its own music, at that track's own volume.
+            Assert.Equal(AudioDataProvider.Instance.GetMusicData(audio.CurrentMusic)!.Volume, music.Volume, 3);
         }
     }
 

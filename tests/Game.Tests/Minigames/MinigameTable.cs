@@ -15,7 +15,7 @@ public sealed class MinigameTable : IDisposable
         var options = new GameHostOptions();
         configure?.Invoke(options);
         Game = new GameHost(options);
-        Game.RunToMap();
+        Game.RunToMapHud();
         System.MinigameFinished += id => Finished.Add((id, Now));
     }
 

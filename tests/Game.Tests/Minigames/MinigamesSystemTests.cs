@@ -24,7 +24,7 @@ public sealed class MinigamesSystemTests : IDisposable
         options.ResourceChanges["Configs/Minigames/Minigame 73.json"] = Asset("73", "Puzzle", TestPuzzle.TemplatePath, 0f);
         game = new GameHost(options);
         TestPuzzle.Register(ResourceStore.Current);
-        game.RunToMap();
+        game.RunToMapHud();
         System.MinigameFinished += id => finished.Add((id, Now));
     }
 

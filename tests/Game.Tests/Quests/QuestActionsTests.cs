@@ -29,7 +29,7 @@ public sealed class QuestActionsTests : IDisposable
         options.ResourceChanges["Configs/Quests/Quest q.json"] = """{ "id": "q", "minigame": "7" }""";
         game = new GameHost(options);
         TestPuzzle.Register(ResourceStore.Current);
-        game.RunToMap();
+        game.RunToMapHud();
     }
 
     public void Dispose() => game.Dispose();

@@ -19,7 +19,7 @@ public sealed class CoinSafeTests : IDisposable
         var options = new GameHostOptions { StartTime = Noon };
         if (tutorials is not null) options.ResourceChanges["Configs/Tutorials/TutorialsLibraryData.json"] = tutorials;
         game = new GameHost(options);
-        game.RunToMap();
+        game.RunToMapHud();
         ProfileFields.Level.Value = level;
         return game;
     }

@@ -17,7 +17,7 @@ public sealed class RetentionWindowTests : IDisposable
 
     public RetentionWindowTests()
     {
-        game.RunToMap();
+        game.RunToMapHud();
         ProfileFields.Level.Value = 10;
     }
 
@@ -122,6 +122,7 @@ public sealed class RetentionWindowTests : IDisposable
     [Fact]
     public void TheSafesButtonOpensTheWindowThatPaysTheCoinsInside()
     {
+        Host.Clock.Set(Noon);   // the clock as the safe's numbers below assume, however long the map's start took
         SafeDataProvider.Instance.SetEndTime(Noon.UtcDateTime.AddSeconds(2699)); // a quarter filled and a second: 250 coins
         SafeSystem.Instance.UpdateTimer();
         SafeButton.Init(); // the display sets the button up as it opens, now above level 3

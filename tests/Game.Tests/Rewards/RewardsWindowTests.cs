@@ -14,7 +14,7 @@ public sealed class RewardsWindowTests : IDisposable
 
     public RewardsWindowTests()
     {
-        game.RunToMap();
+        game.RunToMapHud();
         window = WindowManager.Instance.GetWindow<RewardsWindow>()!;
         window.Clicked += () => clicked++;
     }

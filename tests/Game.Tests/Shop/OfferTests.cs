@@ -22,7 +22,7 @@ public sealed class OfferTests : IDisposable
     public OfferTests()
     {
         PurchaseServices.Use(purchases);
-        game.RunToMap();
+        game.RunToMapHud();
         game.Host.Clock.Set(Ten);
         MapHudLink.IsOpenCheck = () => hudOpen;
         MapHudLink.Closing = () => { hud.Add("close"); hudOpen = false; };

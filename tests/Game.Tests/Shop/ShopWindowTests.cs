@@ -20,7 +20,7 @@ public sealed class ShopWindowTests : IDisposable
     public ShopWindowTests()
     {
         PurchaseServices.Use(purchases);
-        game.RunToMap();
+        game.RunToMapHud();
         MapHudLink.IsOpenCheck = () => hudOpen;
         MapHudLink.Closing = () => { hud.Add("close"); hudOpen = false; };
         MapHudLink.Opening = () => { hud.Add("open"); hudOpen = true; };

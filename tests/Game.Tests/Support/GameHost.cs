@@ -72,6 +72,26 @@ public sealed class GameHost : IDisposable
         Host.RunUntil(() => ActiveScene == Scenes.MAP && Kernel?.CurrentContext == Scenes.MAP && !IsShown(ScenesController?.EntryLoader),
             "the map after the entry loader", maxFrames);
 
+    /// <summary>The path of the map display's Play button.</summary>
+    public const string MapPlayButton = "MapHUD/Bottom Group/Play Button";
+
+    /// <summary>Runs to the map, taps through the first visit's opening dialogue when it plays, and runs until the map's start-up queue has opened the heads-up display and its slide has ended.</summary>
+    public void RunToMapHud(int maxFrames = 2400)
+    {
+        RunToMap(maxFrames);
+        Host.RunUntil(() =>
+        {
+            var dialogues = TalvenorEngine.Dialogues.DialoguesSystem.Exists ? TalvenorEngine.Dialogues.DialoguesSystem.Instance : null;
+            if (dialogues is { IsDialogueActive: true })
+            {
+                dialogues.OnSkipClicked();
+                return false;
+            }
+            var hud = global::Architecture.WindowManagment.WindowManager.Instance.GetWindow<TalvenorEngine.MapHUD>();
+            return TalvenorEngine.Map.Instance is { QueueFinished: true } && hud is { IsOpen: true, IsSubscribed: true };
+        }, "the map's display after its start-up", maxFrames);
+    }
+
     /// <summary>Switches scene through the scene controller and runs until the new scene is in and the context loader has gone.</summary>
     public void SwitchTo(string scene, int maxFrames = 600)
     {

@@ -1,8 +1,7 @@
-// The current location's table background. Filled in by the locations' own work, whose records
-// carry the picture; until then there is none.
+// The current location's table background; null (the felt) when the location names none.
 using Platform.Rendering;
 
 public static class LocationBackground
 {
-    public static Sprite? Current() => null;
+    public static Sprite? Current() => LocationsDataProvider.Instance.GetCurrentLocation()?.GameBackground;
 }

@@ -231,8 +231,10 @@ public partial class Gameplay : Behaviour
     {
         LevelStarted = false;
         timeToTip = 3f;
-        if (Audio.AudioService.Instance.CurrentPlaylist.Count == 0)
-            Audio.AudioService.Instance.SetPlaylist(LevelMusicIds());
+        // Each scene plays its own music: the level takes over from the map's playlist here, and
+        // the map takes its location's music back when it starts again.
+        var levelMusic = LevelMusicIds();
+        if (levelMusic.Count > 0) Audio.AudioService.Instance.SetPlaylist(levelMusic);
         ProfileFields.LastLevelLost.Value = false;
         initialized = true;
         CurrentLevel = ProfileFields.Level.Value;
@@ -249,8 +251,9 @@ public partial class Gameplay : Behaviour
         RateUsController.Instance.SetPlayed();
     }
 
-    /// <summary>The current location's level music; the locations' music lists come with the locations' own work.</summary>
-    private static List<string> LevelMusicIds() => new();
+    /// <summary>The current location's level music.</summary>
+    private static List<string> LevelMusicIds() =>
+        LocationsDataProvider.Instance.GetCurrentLocation()?.LevelMusicIds.ToList() ?? new List<string>();
 
     /// <summary>The older start with a callback event; the callback is not used.</summary>
     [SceneCallable]

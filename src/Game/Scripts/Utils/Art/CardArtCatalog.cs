@@ -104,6 +104,7 @@ public static class CardArtCatalog
         ShopArt.Register(catalog);
         DialogueArt.Register(catalog);
         RewardArt.Register(catalog);
+        MapArt.Register(catalog);
         MinigameArt.Register(catalog);
         RetentionArt.Register(catalog);
         TutorialArt.Register(catalog);

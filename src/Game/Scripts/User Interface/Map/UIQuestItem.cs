@@ -1,0 +1,209 @@
+// One quest marker on the map: it follows its place on the map, opens on a tap to show the quest's
+// description and price, closes on a tap beside it (not while a tutorial runs) and raises
+// CompleteClicked from its complete button, once, and never while it shrinks away. Its four
+// identities under "UIQuestItem" let tutorials point at it.
+using System.Numerics;
+using Platform.Input;
+using Platform.Interface;
+using Platform.Objects;
+using Platform.Rendering;
+using Platform.Tweens;
+using TalvenorEngine.Tutorials;
+
+namespace TalvenorEngine.Quests;
+
+public class UIQuestItem : Behaviour
+{
+    public const string IdentityTag = "UIQuestItem";
+    public const string RootId = "Root";
+    public const string MainIconId = "MainIcon";
+    public const string CompleteButtonId = "CompleteButton";
+    public const string MainButtonId = "MainButton";
+    public const float ShowSeconds = 0.15f;
+
+    public readonly InterfaceEvent<QuestData> CompleteClicked = new();
+
+    [SerializeField] internal RectTransform? rectTransform;
+    [SerializeField] internal GameObject? mainIcon;
+    [SerializeField] internal Image? commonIcon;
+    [SerializeField] internal Image? minigameIcon;
+    [SerializeField] internal CanvasGroup? openedState;
+    [SerializeField] internal CanvasGroup? closedState;
+    [SerializeField] internal Button? closedButton;
+    [SerializeField] internal Button? completeQuestButton;
+    [SerializeField] internal Label? descriptionText;
+    [SerializeField] internal Label? openedPriceText;
+    [SerializeField] internal Label? closedPriceText;
+    [SerializeField] internal float changeStateDuration = 0.15f;
+    private readonly object tweenTarget = new();
+    private readonly object stateTweenTarget = new();
+    private QuestData? data;
+    private Transform? target;
+    private bool isOpenState;
+    private int index = -1;
+
+    public bool IsDestroing { get; private set; }
+
+    public bool IsOpenState => isOpenState;
+
+    public QuestData? Data => data;
+
+    public int Index => index;
+
+    public void Init(int itemIndex, QuestData questData, Transform followed)
+    {
+        SetIdentities(itemIndex);
+        IsDestroing = false;
+        closedButton?.OnClick.RemoveAllListeners();
+        completeQuestButton?.OnClick.RemoveAllListeners();
+        data = questData;
+        target = followed;
+        CloseState(true);
+        closedButton?.OnClick.AddListener(OnClosedClicked);
+        completeQuestButton?.OnClick.AddListener(OnCompleteQuestClicked);
+        var key = questData.DescriptionKey;
+        if (string.IsNullOrEmpty(key) || string.IsNullOrEmpty(Localizator.GetText(key))) key = "quest_" + questData.Id + "_description";
+        if (descriptionText != null) descriptionText.Text = Localizator.GetText(key);
+        SetPrice(questData.Price.Quantity);
+        SetIcon(questData.MinigameData is not null);
+        Place();
+    }
+
+    public void SetIdentities(int itemIndex)
+    {
+        index = itemIndex;
+        GameObject.SetIdentity(RootId, IdentityTag, itemIndex);
+        mainIcon?.SetIdentity(MainIconId, IdentityTag, itemIndex);
+        completeQuestButton?.GameObject.SetIdentity(CompleteButtonId, IdentityTag, itemIndex);
+        closedState?.GameObject.SetIdentity(MainButtonId, IdentityTag, itemIndex);
+    }
+
+    public void DeleteIdentities()
+    {
+        GameObject.DeleteIdentity();
+        mainIcon?.DeleteIdentity();
+        completeQuestButton?.GameObject.DeleteIdentity();
+        closedState?.GameObject.DeleteIdentity();
+    }
+
+    public void SetPrice(int price)
+    {
+        var text = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (openedPriceText != null) openedPriceText.Text = text;
+        if (closedPriceText != null) closedPriceText.Text = text;
+    }
+
+    public void SetIcon(bool isMimigame)
+    {
+        minigameIcon?.GameObject.SetActive(isMimigame);
+        commonIcon?.GameObject.SetActive(!isMimigame);
+    }
+
+    public void SetDescription(string description)
+    {
+        if (descriptionText != null) descriptionText.Text = description ?? string.Empty;
+    }
+
+    public void OpenState(bool force) => SwitchState(open: true, force);
+
+    public void CloseState(bool force) => SwitchState(open: false, force);
+
+    public Tween? Show()
+    {
+        if (IsDestroing) return null;
+        Tweens.Kill(tweenTarget);
+        Transform.LocalScale = Vector3.Zero;
+        return Transform.ScaleTo(1f, ShowSeconds).SetEase(Ease.OutBack).SetTarget(tweenTarget).SetLink(GameObject);
+    }
+
+    public Tween? Hide(bool destroyAfter)
+    {
+        if (IsDestroing) return null;
+        Tweens.Kill(tweenTarget);
+        Tweens.Kill(stateTweenTarget);
+        if (destroyAfter) IsDestroing = true;
+        Transform.LocalScale = Vector3.One;
+        return Transform.ScaleTo(0f, ShowSeconds).SetEase(Ease.InQuad).SetTarget(tweenTarget).SetLink(GameObject).OnComplete(() =>
+        {
+            if (!destroyAfter) return;
+            DeleteIdentities();
+            Destroy(GameObject);
+        });
+    }
+
+    public void OnClosedClicked()
+    {
+        if (IsDestroing) return;
+        OpenState(false);
+    }
+
+    public void OnCompleteQuestClicked()
+    {
+        if (IsDestroing || data is null) return;
+        CompleteClicked.Invoke(data);
+    }
+
+    protected override void LateUpdate()
+    {
+        Place();
+        if (!isOpenState || IsDestroing || !Input.GetMouseButtonDown(0)) return;
+        var pointer = new Vector2(Input.MousePosition.X, Input.MousePosition.Y);
+        if (Contains(rectTransform, pointer) || (openedState != null && Contains(openedState.Transform as RectTransform, pointer))) return;
+        if (TutorialSystem.Exists && TutorialSystem.Instance!.IsAnyTutorialStarted) return;
+        CloseState(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        Tweens.Kill(tweenTarget);
+        Tweens.Kill(stateTweenTarget);
+        DeleteIdentities();
+    }
+
+    /// <summary>Puts the marker over its place on the map, as the world camera shows it.</summary>
+    private void Place()
+    {
+        if (target == null || target.IsDestroyed || rectTransform == null) return;
+        var camera = Camera.Main;
+        if (camera == null || rectTransform.Parent is not RectTransform parent) return;
+        var screen = camera.WorldToScreenPoint(target.Position);
+        var local = parent.ScreenToLocalPoint(new Vector2(screen.X, screen.Y));
+        var anchored = local - parent.Rect.Center; // the marker is anchored at its parent's centre
+        if (rectTransform.AnchoredPosition != anchored) rectTransform.AnchoredPosition = anchored;
+    }
+
+    private static bool Contains(RectTransform? rect, Vector2 screen) => rect != null && rect.GameObject.ActiveInHierarchy && rect.ContainsScreenPoint(screen);
+
+    private void SwitchState(bool open, bool force)
+    {
+        Tweens.Kill(stateTweenTarget);
+        isOpenState = open;
+        var shown = open ? openedState : closedState;
+        var hidden = open ? closedState : openedState;
+        if (force)
+        {
+            if (hidden != null)
+            {
+                hidden.Alpha = 0f;
+                hidden.GameObject.SetActive(false);
+            }
+            if (shown != null)
+            {
+                shown.Alpha = 1f;
+                shown.GameObject.SetActive(true);
+            }
+            return;
+        }
+        if (hidden != null)
+        {
+            var group = hidden;
+            group.FadeTo(0f, changeStateDuration).SetTarget(stateTweenTarget).SetLink(GameObject)
+                .OnComplete(() => group.GameObject.SetActive(false));
+        }
+        if (shown != null)
+        {
+            shown.GameObject.SetActive(true);
+            shown.FadeTo(1f, changeStateDuration).SetTarget(stateTweenTarget).SetLink(GameObject);
+        }
+    }
+}
