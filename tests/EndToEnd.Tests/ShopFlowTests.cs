@@ -29,7 +29,8 @@ public sealed class ShopFlowTests
 
         var game = session.Launch();
         game.WaitForWindow(WindowSession.WindowTimeout);
-        game.WaitForShown("window=MapHUD");
+        game.PassPrompts();
+        var held = CoinsAfterTheDailyGift(game.StandardError, 100);
         game.Click(MapPlayX, MapPlayY);
         game.WaitForShown("window=StartLevelWindow");
         game.Click(StartPlayX, StartPlayY);
@@ -40,7 +41,7 @@ public sealed class ShopFlowTests
         game.WaitForError("purchase-confirm-shown", WindowSession.WindowTimeout);
         game.Settle();
         game.Click(ConfirmBuyX, ConfirmBuyY);
-        game.WaitForError("shop-taken product=tw.coins.1 coins=5100", WindowSession.WindowTimeout);
+        game.WaitForError($"shop-taken product=tw.coins.1 coins={held + 5000}", WindowSession.WindowTimeout);
         game.Settle();
         var after = PngImage.Load(game.Screenshot(session.PathFor("bought.png")));
         Assert.True(Changed(before, after, CoinsCount) > 0.05, "The coins counter did not change after the purchase.");
@@ -51,8 +52,20 @@ public sealed class ShopFlowTests
         game.WaitForShown("scene=Level");
         Assert.True(game.Quit() == 0, game.Describe());
 
-        Assert.Equal(5100 - 1500, Field(session, "CurrencyType1", "Currencies"));
+        Assert.Equal(held + 5000 - 1500, Field(session, "CurrencyType1", "Currencies"));
         Assert.Contains("\"coins_1\": 1", File.ReadAllText(Path.Combine(session.DataDirectory, "Data")));
+    }
+
+    /// <summary>The coins the map's start left: what the daily gift's claim reported, or the coins set when none was claimed.</summary>
+    private static int CoinsAfterTheDailyGift(string log, int set)
+    {
+        const string tag = "daily-gift-claimed ";
+        var at = log.LastIndexOf(tag, StringComparison.Ordinal);
+        if (at < 0) return set;
+        var coins = log.IndexOf("coins=", at, StringComparison.Ordinal) + "coins=".Length;
+        var end = coins;
+        while (end < log.Length && char.IsDigit(log[end])) end++;
+        return int.Parse(log[coins..end], System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private static double Changed(PngImage a, PngImage b, PixelRect region)

@@ -172,21 +172,28 @@ public sealed class GameProcess : IDisposable
         return all[at..(end < 0 ? all.Length : end)].Trim();
     }
 
-    /// <summary>On a fresh profile's first map: skips the opening dialogue with its Skip button, closes the
-    /// welcome offer when the start shows it (its close button at (500, 258) at 540x960), and waits until
-    /// the map, moved to its first location, shows its heads-up display.</summary>
+    /// <summary>On a fresh profile's first map: skips the opening dialogue with its Skip button, then
+    /// passes the start's prompts (<see cref="PassPrompts"/>).</summary>
     public void PassOpening()
     {
         WaitForError("dialogue-step id=0 step=1 shown", WindowSession.WindowTimeout);
         Click(455, 47);
-        const string hud = "shown window=MapHUD\n", offer = "offer-opened";
-        WaitForError(all => all.Contains(hud, StringComparison.Ordinal) || all.Contains(offer, StringComparison.Ordinal), "the map's display or the offer", WindowSession.WindowTimeout);
-        if (StandardError.Contains(hud, StringComparison.Ordinal)) return;
-        // The offer takes taps once its show has ended, and its sparkles never let the picture rest:
-        // the close button is tapped until the map's start-up reports that it has gone on.
-        for (var tap = 0; tap < 40 && !StandardError.Contains("map-queue hud", StringComparison.Ordinal); tap++)
+        PassPrompts();
+    }
+
+    /// <summary>Taps the map's start-up prompts away (the daily gift and the rewards it shows go on at a
+    /// tap anywhere, an offer closes at a tap beside it) at the bottom-left corner, clear of every
+    /// button, until the start reports the display, then waits until the display is shown.</summary>
+    public void PassPrompts()
+    {
+        for (var tap = 0; tap < 60 && !StandardError.Contains("map-queue hud", StringComparison.Ordinal); tap++)
         {
-            Click(500, 258);
+            if (!StandardError.Contains("map-queue daily-gift", StringComparison.Ordinal))
+            {
+                Sync();
+                continue;
+            }
+            Click(60, 900);
             Sync();
         }
         WaitForShown("window=MapHUD");

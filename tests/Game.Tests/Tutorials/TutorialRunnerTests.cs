@@ -26,7 +26,7 @@ public sealed class TutorialRunnerTests : IDisposable
         var options = new GameHostOptions();
         if (library is not null) options.ResourceChanges["Configs/Tutorials/TutorialsLibraryData.json"] = library;
         game = new GameHost(options);
-        game.RunToMap();
+        game.RunToMapHud();   // the map starts the tutorials at the end of its start-up
         if (scene != Scenes.MAP) game.SwitchTo(scene);
         var system = TutorialSystem.Instance!;
         return (game, system, system.Window!);

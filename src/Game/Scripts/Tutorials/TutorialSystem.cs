@@ -33,9 +33,6 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
         set => window = value;
     }
 
-    /// <summary>True while a tutorial runs.</summary>
-    public bool IsAnyTutorialStarted => !string.IsNullOrEmpty(CurrentTutorial);
-
     /// <summary>True while the checking routine runs.</summary>
     public bool IsStarted { get; private set; }
 
