@@ -13,7 +13,7 @@ public sealed class CheatsPanelTests
     private const int CheatsButtonX = 65, CheatsButtonY = 837;
     private const int CoinsX = 170, CoinsY = 405;
     private const int CloseX = 480, CloseY = 338;
-    private const int MapPlayX = 270, MapPlayY = 630;
+    private const int MapPlayX = 270, MapPlayY = 870;
     private static readonly PixelRect CoinsCount = new(100, 25, 90, 45);
 
     [SkippableFact]
@@ -22,13 +22,13 @@ public sealed class CheatsPanelTests
         using var session = new WindowSession();
         var first = session.Launch();
         first.WaitForWindow(WindowSession.WindowTimeout);
-        first.WaitForShown("scene=Map");
+        first.PassOpening();
         Assert.True(first.Quit() == 0, first.Describe());
         SetLevel(session, 3); // past the first level, Play on the map opens the start-level window
 
         var game = session.Launch("--debug-keys");
         game.WaitForWindow(WindowSession.WindowTimeout);
-        game.WaitForShown("scene=Map");
+        game.PassPrompts();
         game.Click(MapPlayX, MapPlayY);
         game.WaitForShown("window=StartLevelWindow");
         var before = PngImage.Load(game.Screenshot(session.PathFor("start.png")));

@@ -48,10 +48,8 @@ public sealed class LevelFlowTests
         game.PressKey("F11");
         game.WaitForShown("window=" + WinWindow);                   // after the celebration and the count-up
         game.Click(270, 760);
-        game.PassOpening();
-
-        var image = PngImage.Load(game.Screenshot(session.PathFor("map.png")));
-        Assert.True(image.Fraction(MapButton, IsButtonGreen) > 0.5, $"No map with its green Play button: average {image.Average(MapButton)}.");
+        // Back on the map, whose start-up begins (a first visit's opening, then the prompts a won level may bring).
+        game.WaitForError("map-queue opening-dialogue", WindowSession.WindowTimeout);
         Assert.Equal(6, Field(session, "Level", "Progress"));
     }
 

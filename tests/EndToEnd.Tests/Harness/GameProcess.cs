@@ -182,18 +182,19 @@ public sealed class GameProcess : IDisposable
     }
 
     /// <summary>Taps the map's start-up prompts away (the daily gift and the rewards it shows go on at a
-    /// tap anywhere, an offer closes at a tap beside it) at the bottom-left corner, clear of every
-    /// button, until the start reports the display, then waits until the display is shown.</summary>
+    /// tap, an offer closes at a tap beside it) by turns at the bottom-left corner and over the
+    /// window's middle, clear of every button, until the start reports the display, then waits until the display is shown.</summary>
     public void PassPrompts()
     {
-        for (var tap = 0; tap < 60 && !StandardError.Contains("map-queue hud", StringComparison.Ordinal); tap++)
+        for (var tap = 0; tap < 400 && !StandardError.Contains("map-queue hud", StringComparison.Ordinal); tap++)
         {
             if (!StandardError.Contains("map-queue daily-gift", StringComparison.Ordinal))
             {
                 Sync();
                 continue;
             }
-            Click(60, 900);
+            if (tap % 2 == 0) Click(60, 900);
+            else Click(270, 420);
             Sync();
         }
         WaitForShown("window=MapHUD");
