@@ -35,7 +35,8 @@
 //   map:NAME                   the map's pictures; harbour (a location background, any height), pier-broken,
 //                              pier, lighthouse-dark, lighthouse-lit, boat-wreck, boat, market-ruin, market,
 //                              cottage-ruin, cottage (each location object's before and after), marker and
-//                              marker-minigame (the quest markers' pictures), fader (plain night blue)
+//                              marker-minigame (the quest markers' pictures), fader (plain night blue),
+//                              table-harbour (a location's card table cloth)
 //   effect:NAME                duplicate, rope, flame, parrot, parrot-flight, parrot-carry, king-stamp,
 //                              adding-card, adding-fan, lucky-card, wheel-arrow
 //   minigame:NAME[;...]        the minigames' pictures: quay (the hidden-objects scene), find;find=F (lantern,
@@ -186,7 +187,8 @@ public sealed class ArtKit
                 return true;
             case "map":
                 var part = r.GetText("name", "");
-                if (!Art.Painters.Map.MapBackgroundPainter.TryPaint(c, part) && !Art.Painters.Map.MapPropPainter.TryPaint(c, part))
+                if (!Art.Painters.Map.MapBackgroundPainter.TryPaint(c, part) && !Art.Painters.Map.MapPropPainter.TryPaint(c, part)
+                    && !Art.Painters.Map.LocationTablePainter.TryPaint(c, part))
                     return Fail(out error, $"no map picture '{part}'");
                 return true;
             default:
