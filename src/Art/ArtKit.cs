@@ -36,7 +36,13 @@
 //                              pier, lighthouse-dark, lighthouse-lit, boat-wreck, boat, market-ruin, market,
 //                              cottage-ruin, cottage (each location object's before and after), marker and
 //                              marker-minigame (the quest markers' pictures), fader (plain night blue),
-//                              table-harbour (a location's card table cloth)
+//                              table-harbour, table-lanes, table-hill, table-point (a location's card table
+//                              cloth); lanes, hill, point (the later locations' backgrounds, any height) and
+//                              their objects before and after: well-broken, well, bridge-broken, bridge,
+//                              bakery-ruin, bakery, workshop-ruin, workshop, chapel-silent, chapel,
+//                              windmill-broken, windmill, orchard-fallen, orchard, barn-ruin, barn,
+//                              greenhouse-broken, greenhouse, inn-ruin, inn, stairs-broken, stairs, mast-down,
+//                              mast, boathouse-ruin, boathouse, bandstand-ruin, bandstand, lanterns-dark, lanterns
 //   effect:NAME                duplicate, rope, flame, parrot, parrot-flight, parrot-carry, king-stamp,
 //                              adding-card, adding-fan, lucky-card, wheel-arrow
 //   minigame:NAME[;...]        the minigames' pictures: quay (the hidden-objects scene), find;find=F (lantern,
@@ -188,7 +194,8 @@ public sealed class ArtKit
             case "map":
                 var part = r.GetText("name", "");
                 if (!Art.Painters.Map.MapBackgroundPainter.TryPaint(c, part) && !Art.Painters.Map.MapPropPainter.TryPaint(c, part)
-                    && !Art.Painters.Map.LocationTablePainter.TryPaint(c, part))
+                    && !Art.Painters.Map.LocationTablePainter.TryPaint(c, part)
+                    && !Art.Painters.Map.TownBackgroundPainter.TryPaint(c, part) && !Art.Painters.Map.TownPropPainter.TryPaint(c, part))
                     return Fail(out error, $"no map picture '{part}'");
                 return true;
             default:

@@ -34,7 +34,7 @@ public sealed class ConfigurationAssetTests : IDisposable
         game.RunToMap();
         Assert.Equal(1000, ShopDataProvider.Instance.GetLibraryData()?.AdReward);
         Assert.Equal(1000, SafeDataProvider.Instance.GetData()?.Reward.Quantity);
-        Assert.Equal(["0", "1"], LocationsDataProvider.Instance.GetAllLocations().Select(l => l.Id));
+        Assert.Equal(["0", "1", "2", "3", "4"], LocationsDataProvider.Instance.GetAllLocations().Select(l => l.Id));
         Assert.NotNull(QuestsDataProvider.Instance.GetQuestData("1"));
         Assert.Equal(["1", "2", "3", "4", "5"], LocationsDataProvider.Instance.GetLocationData("1")!.Quests.Select(q => q.Id));
         Assert.Equal(1, QuestsDataProvider.Instance.GetQuestData("1")!.Price.Quantity);

@@ -15,7 +15,8 @@ public sealed class QuestSystemTests : IDisposable
     public QuestSystemTests()
     {
         var options = new GameHostOptions();
-        foreach (var shipped in new[] { "1", "2", "3", "4", "5" }) options.ResourceChanges[$"Configs/Quests/Quest {shipped}.json"] = null;
+        for (var shipped = 1; shipped <= 20; shipped++) options.ResourceChanges[$"Configs/Quests/Quest {shipped}.json"] = null;
+        for (var shipped = 3; shipped <= 4; shipped++) options.ResourceChanges[$"Configs/Locations/Location {shipped}.json"] = null;
         options.ResourceChanges["Configs/Quests/Quest a.json"] = Quest("a", "CurrencyType3", 2);
         options.ResourceChanges["Configs/Quests/Quest b.json"] = Quest("b", "CurrencyType1", 0, "a");
         options.ResourceChanges["Configs/Quests/Quest c.json"] = Quest("c", "CurrencyType3", 1, "a", "b");
