@@ -8,10 +8,18 @@ namespace Game.Tests.Map;
 
 public static class MapFixture
 {
+    /// <summary>Leaves out every shipped asset of a config folder, so a test's own small story stands alone.</summary>
+    public static void HideShipped(GameHostOptions options, string folder)
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Resources", "Configs", folder), "*.json"))
+            options.ResourceChanges[$"Configs/{folder}/{Path.GetFileName(file)}"] = null;
+    }
+
     public static GameHostOptions Options(Action<GameHostOptions>? more = null)
     {
         var options = new GameHostOptions();
-        foreach (var shipped in new[] { "1", "2", "3", "4", "5" }) options.ResourceChanges[$"Configs/Quests/Quest {shipped}.json"] = null;
+        HideShipped(options, "Quests");
+        HideShipped(options, "Locations");
         options.ResourceChanges["Configs/Quests/Quest a1.json"] = Quest("a1", 1);
         options.ResourceChanges["Configs/Quests/Quest a2.json"] = Quest("a2", 2, "a1");
         options.ResourceChanges["Configs/Quests/Quest a3.json"] = Quest("a3", 0, "a1");

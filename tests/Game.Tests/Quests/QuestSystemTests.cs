@@ -15,8 +15,9 @@ public sealed class QuestSystemTests : IDisposable
     public QuestSystemTests()
     {
         var options = new GameHostOptions();
-        for (var shipped = 1; shipped <= 20; shipped++) options.ResourceChanges[$"Configs/Quests/Quest {shipped}.json"] = null;
-        for (var shipped = 3; shipped <= 4; shipped++) options.ResourceChanges[$"Configs/Locations/Location {shipped}.json"] = null;
+        Map.MapFixture.HideShipped(options, "Quests");
+        Map.MapFixture.HideShipped(options, "Locations");
+        options.ResourceChanges.Remove("Configs/Locations/Location 0.json");
         options.ResourceChanges["Configs/Quests/Quest a.json"] = Quest("a", "CurrencyType3", 2);
         options.ResourceChanges["Configs/Quests/Quest b.json"] = Quest("b", "CurrencyType1", 0, "a");
         options.ResourceChanges["Configs/Quests/Quest c.json"] = Quest("c", "CurrencyType3", 1, "a", "b");
