@@ -66,7 +66,7 @@ public static class TownBackgroundPainter
     {
         float w = c.Width, h = c.Height;
         var quay = h * 0.1f;
-        var stone = Rgba.Hex("#B9AE9C");
+        var stone = Rgba.Hex("#D6C8AE");
         c.FillAll(new FuncPaint(p =>
         {
             if (p.Y < quay) return Water(p, p.Y / quay);
@@ -79,7 +79,7 @@ public static class TownBackgroundPainter
             var cell = new Vector2(x % 18f - 9f, p.Y % 14f - 7f);
             var joint = MathF.Max(MathF.Abs(cell.X) / 9f, MathF.Abs(cell.Y) / 7f);
             var tone = Rgba.Darken(stone, (Noise.Hash((int)MathF.Floor(x / 18f), (int)row, 9) - 0.5f) * 0.16f);
-            return joint > 0.82f ? Rgba.Darken(stone, 0.25f) : tone;
+            return joint > 0.84f ? Rgba.Darken(stone, 0.14f) : tone;
         }));
         c.Fill(new RoundedRectShape(-10, quay - 4, w + 10, quay + 14, 4), Rgba.Hex("#8C8A86"));
         c.Fill(new RoundedRectShape(-10, quay + 10, w + 10, quay + 14, 2), Rgba.Darken(Rgba.Hex("#8C8A86"), 0.3f));
@@ -88,19 +88,19 @@ public static class TownBackgroundPainter
         var quests = new[] { new Vector2(150, 1500), new Vector2(390, 1350), new Vector2(140, 800), new Vector2(380, 500), new Vector2(CreekX(1150, w, h), 1150) }
             .Select(q => new Vector2(q.X / 540f * w, q.Y / 1920f * h)).ToArray();
         var roofs = new[] { "#C4523C", "#7A8FA8", "#B86A3C", "#5E7C5A", "#A8553F" };
-        for (var i = 0; i < 70; i++)
+        for (var i = 0; i < 90; i++)
         {
             var at = new Vector2(20 + Noise.Hash(i, 1, 21) * (w - 40), quay + 50 + Noise.Hash(i, 2, 21) * (h - quay - 80));
-            if (MathF.Abs(at.X - CreekX(at.Y, w, h)) < 70 || Near(at, quests, 120)) continue;
+            if (MathF.Abs(at.X - CreekX(at.Y, w, h)) < 85 || Near(at, quests, 135)) continue;
             if (i % 3 == 0)
             {
-                c.Fill(new RoundedRectShape(at.X - 34, at.Y - 22, at.X + 34, at.Y + 22, 8), Grass(at));
+                c.Fill(new RoundedRectShape(at.X - 40, at.Y - 26, at.X + 40, at.Y + 26, 8), Grass(at));
                 Tree(c, at + new Vector2(-12, -4), 13, i);
                 Tree(c, at + new Vector2(14, 6), 10, i + 50);
             }
             else
             {
-                Roof(c, at, 50 + Noise.Hash(i, 3, 21) * 30, 34 + Noise.Hash(i, 4, 21) * 14, Rgba.Hex(roofs[i % roofs.Length]));
+                Roof(c, at, 70 + Noise.Hash(i, 3, 21) * 40, 46 + Noise.Hash(i, 4, 21) * 20, Rgba.Hex(roofs[i % roofs.Length]));
             }
         }
         // Boats moored at the harbour's edge.
