@@ -99,6 +99,22 @@ public sealed class RetentionWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheDisplaysDailyButtonWithAClaimPendingRunsTheClaim()
+    {
+        var hud = WindowManager.Instance.GetWindow<MapHUD>()!;
+        var coins = ProfileFields.Coins.Value;
+        hud.dailyBonusButton!.GameObject.SetActive(true); // shown from the daily gifts' level on
+        Host.Tap(hud.dailyBonusButton.GameObject);
+        Host.RunSeconds(1f);
+        Assert.True(Daily.IsTapToClaimShown);
+        TapDaily();
+        Host.RunUntil(() => !DailyGiftSystem.Instance.IsClaiming, "the claim's end", 900);
+        Assert.False(Daily.IsOpen);
+        Assert.Equal(coins + 500, ProfileFields.Coins.Value);
+        Assert.Equal(1, DailyGiftsDataProvider.Instance.GetSaveData().TotalGetCount);
+    }
+
+    [Fact]
     public void AnEntriesPresentOpensTheRewardsWindowAndThenTheDailyWindowAgain()
     {
         DailyGiftSystem.Instance.ApplyCurrentRewards();

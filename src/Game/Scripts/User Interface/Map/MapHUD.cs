@@ -34,7 +34,7 @@ public class MapHUD : Window
     [SerializeField] internal UIResourcePanel? starsPanel;
     [SerializeField] internal Button? starsButton;
     [SerializeField] internal UILocationProgressPanel? locationProgressPanel;
-    [SerializeField] internal GameObject? miniOffersPanel;
+    [SerializeField] internal UIMiniOffersPanel? miniOffersPanel;
     [SerializeField] internal Image? playButtonImage;
     [SerializeField] internal string playButtonNormalSprite = CardArtCatalog.ButtonPath("Green");
     [SerializeField] internal string playButtonHardSprite = CardArtCatalog.ButtonPath("Red");
@@ -89,7 +89,7 @@ public class MapHUD : Window
         locationProgressPanel?.Init();
         settingsButton?.Init();
         freeCoinsButton?.Init();
-        miniOffersPanel?.SetActive(false);
+        miniOffersPanel?.Init();
         UpdatePlayButtonState();
         UpdateLevelNumber();
         dailyBonusButton?.GameObject.SetActive(DailyGiftSystem.Instance.IsAvailable);
@@ -124,6 +124,7 @@ public class MapHUD : Window
             locationProgressPanel?.Dispose();
             settingsButton?.Dispose();
             freeCoinsButton?.Dispose();
+            miniOffersPanel?.Dispose();
             panelsReady = false;
         }
         Tweens.Kill(tweenTarget);
@@ -179,7 +180,8 @@ public class MapHUD : Window
 
     public void OnStoryClicked() => WindowManager.Instance.OpenWindow<StoryWindow>();
 
-    public void OnDailyGiftClicked() => WindowManager.Instance.GetWindow<Window>("DailyGiftWindow")?.Open();
+    // The claim runs on the map, which stays while the display slides away for the daily window.
+    public void OnDailyGiftClicked() => DailyGiftSystem.Instance.OnHudButton((Map.Exists ? Map.Instance : null) ?? (Behaviour)this);
 
     public void OnStarsPanelClicked() => WindowManager.Instance.OpenWindow<StarsInfoWindow>();
 

@@ -56,7 +56,7 @@ public static class MapHudLayout
         levelRect.OffsetMin = new Vector2(20, 20);
         levelRect.OffsetMax = new Vector2(-20, -16);
         var level = WidgetParts.OneLine(WindowLayoutParts.Text(levelRect, 84, Color.White, TextAnchor.MiddleCenter, bold: true), 40);
-        var offers = WidgetParts.Anchored("Mini Offers Place", bottom, new Vector2(0f, 0f), new Vector2(200, 200), new Vector2(30, 70)).GameObject;
+        var offers = UIMiniOffersPanelLayout.Build(bottom, new Vector2(0f, 0f), new Vector2(30, 70));
 
         var hud = root.GameObject.AddComponent<MapHUD>();
         hud.topGroup = top;
