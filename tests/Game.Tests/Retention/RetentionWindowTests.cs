@@ -152,9 +152,12 @@ public sealed class RetentionWindowTests : IDisposable
         Assert.Equal("250", FreeCoins.CoinsText!.Text);
         Assert.Equal("x2", FreeCoins.AdditionalCoinsText!.Text);
         var coins = ProfileFields.Coins.Value;
+        var flight = EngineObject.FindObjectOfType<UIFlyingCoins>(true)!;
         Host.Tap(FreeCoins.GetButton!.GameObject);
+        Assert.Equal(1, flight.InFlight); // the display sends one coin for every 250 paid
         Host.RunSeconds(1f);
         Assert.False(FreeCoins.IsOpen);
+        Assert.Equal(0, flight.InFlight);
         Assert.Equal(coins + 250, ProfileFields.Coins.Value);
         Assert.Equal(0, (int)SafeSystem.Instance.AccumulatedCoins);
         Host.Tap(SafeButton.GameObject); // an empty safe: the tap does nothing

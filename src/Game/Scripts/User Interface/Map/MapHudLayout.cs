@@ -74,6 +74,12 @@ public static class MapHudLayout
         hud.starsButton = starsButton;
         hud.locationProgressPanel = progress;
         hud.miniOffersPanel = offers;
+        // Last child of the display, so the safe's coins fly over its other parts.
+        var flightLayer = WindowLayoutParts.Stretched("Flying Coins", root);
+        var flight = flightLayer.GameObject.AddComponent<UIFlyingCoins>();
+        flight.From = (RectTransform)safe.Transform;
+        flight.To = (RectTransform)coins.Transform;
+        flight.Layer = flightLayer;
         hud.Initialize();
         return hud;
     }
