@@ -68,4 +68,16 @@ internal static class WidgetParts
     /// <summary>A button on a coloured button sprite of the art kit.</summary>
     public static Button ColouredButton(RectTransform rect, string color) =>
         WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)));
+
+    /// <summary>A wide coloured button with the localised text of the key on one line, as the
+    /// retention windows' two answers are.</summary>
+    public static Button LabelledButton(Transform parent, string name, string color, string key, Vector2 position)
+    {
+        var rect = WindowLayoutParts.Rect(name, parent, new Vector2(360, 150), position);
+        var button = ColouredButton(rect, color);
+        var label = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", rect), 50, Color.White, TextAnchor.MiddleCenter, bold: true);
+        WindowLayoutParts.Localize(label, key);
+        OneLine(label, 28);
+        return button;
+    }
 }

@@ -32,8 +32,8 @@ public static class FreeCoinsWindowLayout
         WidgetParts.Icon(WindowLayoutParts.Rect("Coin", coinsRow, new Vector2(100, 100), new Vector2(-170, 0)), "Coin");
         var coins = WindowLayoutParts.Text(WindowLayoutParts.Rect("Amount", coinsRow, new Vector2(320, 110), new Vector2(60, 0)), 84,
             WindowLayoutParts.Ink, TextAnchor.MiddleLeft, bold: true);
-        var get = Action(panel, "Get Button", "Green", GetKey, new Vector2(-200, -300));
-        var watch = Action(panel, "Watch Button", "Orange", WatchKey, new Vector2(200, -300));
+        var get = WidgetParts.LabelledButton(panel, "Get Button", "Green", GetKey, new Vector2(-200, -300));
+        var watch = WidgetParts.LabelledButton(panel, "Watch Button", "Orange", WatchKey, new Vector2(200, -300));
         var badgeRect = WindowLayoutParts.Rect("x2", (RectTransform)watch.Transform, new Vector2(110, 70), new Vector2(150, 70));
         WindowLayoutParts.SlicedImage(badgeRect, CardArtCatalog.ButtonPath("Red")).RaycastTarget = false;
         var badge = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", badgeRect), 44, Color.White, TextAnchor.MiddleCenter, bold: true);
@@ -48,15 +48,5 @@ public static class FreeCoinsWindowLayout
             w.WatchButton = watch;
             w.Animator = animator;
         });
-    }
-
-    private static Button Action(Transform parent, string name, string colour, string key, Vector2 position)
-    {
-        var rect = WindowLayoutParts.Rect(name, parent, new Vector2(360, 150), position);
-        var button = WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(colour)));
-        var label = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", rect), 50, Color.White, TextAnchor.MiddleCenter, bold: true);
-        WindowLayoutParts.Localize(label, key);
-        WidgetParts.OneLine(label, 28);
-        return button;
     }
 }

@@ -34,8 +34,8 @@ public static class RateUsWindowLayout
             TextAnchor.MiddleCenter);
         text.WordWrap = true;
         WindowLayoutParts.Localize(text, TextKey);
-        var notMuch = Answer(main, "Not Much Button", "Gray", NotMuchKey, new Vector2(-200, -270));
-        var rate = Answer(main, "Rate Button", "Green", RateKey, new Vector2(200, -270));
+        var notMuch = WidgetParts.LabelledButton(main, "Not Much Button", "Gray", NotMuchKey, new Vector2(-200, -270));
+        var rate = WidgetParts.LabelledButton(main, "Rate Button", "Green", RateKey, new Vector2(200, -270));
         var close = shell.AddCloseButton(shell.Root, new Vector2(400, 380));
         return shell.Finish<RateUsWindow>(w =>
         {
@@ -47,15 +47,5 @@ public static class RateUsWindowLayout
             w.NotMuchButton = notMuch;
             w.RedirectButton = rate;
         });
-    }
-
-    private static Button Answer(Transform parent, string name, string colour, string key, Vector2 position)
-    {
-        var rect = WindowLayoutParts.Rect(name, parent, new Vector2(360, 150), position);
-        var button = WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(colour)));
-        var label = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", rect), 50, Color.White, TextAnchor.MiddleCenter, bold: true);
-        WindowLayoutParts.Localize(label, key);
-        WidgetParts.OneLine(label, 28);
-        return button;
     }
 }
