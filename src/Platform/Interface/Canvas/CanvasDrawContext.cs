@@ -30,6 +30,9 @@ public sealed class CanvasDrawContext
 
     public Matrix3x2 ToScreen => toScreen;
 
+    /// <summary>The list being filled, for views that add commands of their own (the world's sprites).</summary>
+    internal RenderList List => list;
+
     internal void Begin(RenderList target, float scaleFactor)
     {
         list = target;

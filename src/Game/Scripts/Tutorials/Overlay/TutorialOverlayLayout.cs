@@ -33,7 +33,12 @@ public static class TutorialOverlayLayout
         WindowLayoutParts.PlainImage(fader, WindowLayoutParts.FaderColor with { A = 0.72f }, raycastTarget: false);
         window.Fader = Widget<UITutorialFader>(fader);
 
-        window.ObjectsAboveRoot = WindowLayoutParts.Stretched("Objects Above", rootRect);
+        // Lifted objects come after the fader and before the pointers and the bubble: interface
+        // objects under this root, the scene's sprites moved to the "Tutorial" layer through its view.
+        var above = WindowLayoutParts.Stretched("Objects Above", rootRect);
+        TutorialWindow.EnsureTutorialLayer();
+        above.GameObject.AddComponent<WorldLayerView>().SortingLayerName = TutorialWindow.TutorialLayer;
+        window.ObjectsAboveRoot = above;
         window.PointersRoot = WindowLayoutParts.Stretched("Pointers", rootRect);
         window.PointerFactory = (type, at) => BuildPointer(type, at);
 

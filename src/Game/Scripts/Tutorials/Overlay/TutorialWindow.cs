@@ -7,11 +7,16 @@ using Platform.Input;
 using Platform.Interface;
 using Platform.Mathematics;
 using Platform.Objects;
+using Platform.Physics;
+using Platform.Rendering;
 using QV.Game.Tutorials;
 
 public class TutorialWindow : Behaviour, IPointerClickHandler
 {
     public const string TutorialLayer = "Tutorial";
+
+    /// <summary>The object layer lifted objects move to (the sprites' sorting layer of the same name is drawn by the overlay).</summary>
+    public const int TutorialLayerId = 8;
 
     [SerializeField] private CanvasGroup? mainCanvasGroup;
     [SerializeField] private Transform? pointersRoot;
@@ -52,6 +57,15 @@ public class TutorialWindow : Behaviour, IPointerClickHandler
 
     public bool IsBlocking => blocker != null && blocker.Enabled;
 
+    /// <summary>Names the "Tutorial" object layer and appends its sorting layer after the game's others, once.</summary>
+    public static void EnsureTutorialLayer()
+    {
+        if (LayerNames.NameToLayer(TutorialLayer) < 0) LayerNames.Set(TutorialLayerId, TutorialLayer);
+        SortingLayers.Register(TutorialLayer);
+    }
+
+    protected override void Awake() => EnsureTutorialLayer();
+
     public void Open()
     {
         foreach (var widget in Widgets()) widget.Init();
@@ -70,9 +84,11 @@ public class TutorialWindow : Behaviour, IPointerClickHandler
         foreach (var widget in Widgets()) widget.Dispose();
     }
 
+    /// <summary>Hides the widgets, lets go of lifted objects and clears the pointers and holes.</summary>
     public void SetDefault(float duration)
     {
         foreach (var widget in Widgets()) widget.Hide(duration);
+        ReleaseObjectsAbove();
         SetBlocker(false);
         ClearPointers();
     }
@@ -132,9 +148,12 @@ public class TutorialWindow : Behaviour, IPointerClickHandler
     public void SetObjectAbove(GameObject? obj, bool setParent)
     {
         if (obj is null || obj.IsDestroyed || objectsAbove.Exists(r => ReferenceEquals(r.Target, obj))) return;
+        EnsureTutorialLayer();
         var record = new TutorialAboveObjectData(obj)
         {
             OriginLayerMask = obj.Layer,
+            OriginLayers = obj.GetComponentsInChildren<Transform>(true).Select(t => (t.GameObject, t.GameObject.Layer)).ToArray(),
+            OriginSortingLayers = obj.GetComponentsInChildren<SpriteRenderer>(true).Select(r => (r, r.SortingLayerName)).ToArray(),
             OriginParent = setParent ? obj.Transform.Parent : null,
             OriginSiblingIndex = obj.Transform.GetSiblingIndex(),
             OriginPosition = obj.Transform.Position,
@@ -168,6 +187,14 @@ public class TutorialWindow : Behaviour, IPointerClickHandler
         var obj = record.Target;
         if (obj.IsDestroyed) return;
         obj.SetLayer(record.OriginLayerMask);
+        foreach (var (part, layer) in record.OriginLayers)
+        {
+            if (!part.IsDestroyed) part.Layer = layer;
+        }
+        foreach (var (renderer, layerName) in record.OriginSortingLayers)
+        {
+            if (!renderer.IsDestroyed) renderer.SortingLayerName = layerName;
+        }
         if (record.OriginParent is null) return;
         if (record.OriginParent.GameObject.IsDestroyed)
         {
