@@ -1,6 +1,7 @@
 // The registry of the loaded windows, one per concrete class, and the callbacks raised with a
 // window object's name when it opens or closes (tutorials listen to them). Lives for the whole
-// run; misuse is logged with a fixed text and the caller carries on.
+// run; misuse is logged with a fixed text and the caller carries on. A window whose object went
+// with its scene without ever waking (so it never unregistered) counts as gone.
 using Platform.Diagnostics;
 
 namespace Architecture.WindowManagment;
@@ -29,7 +30,7 @@ public class WindowManager : SingletonInstance<WindowManager>
     /// <summary>The window registered under exactly the class T (not a subclass), or null with an error.</summary>
     public T? GetWindow<T>() where T : Window
     {
-        if (windows.TryGetValue(typeof(T), out var window)) return (T)window;
+        if (TryGetLive(typeof(T), out var window)) return (T)window;
         Log.Error("Can't find window with type: " + typeof(T).Name);
         return null;
     }
@@ -43,7 +44,7 @@ public class WindowManager : SingletonInstance<WindowManager>
             Log.Error("There is no window class named: " + windowId);
             return null;
         }
-        if (windows.TryGetValue(type, out var window)) return window as T;
+        if (TryGetLive(type, out var window)) return window as T;
         Log.Error("Can't find window with type: " + type.Name);
         return null;
     }
@@ -63,6 +64,7 @@ public class WindowManager : SingletonInstance<WindowManager>
     internal void AddWindow(Window window)
     {
         var type = window.GetType();
+        TryGetLive(type, out _);
         if (!windows.TryAdd(type, window))
         {
             Log.Error("Window " + type.Name + " already added!");
@@ -77,10 +79,20 @@ public class WindowManager : SingletonInstance<WindowManager>
         var type = window.GetType();
         if (!windows.TryGetValue(type, out var registered))
         {
+            if (window.IsDestroyed) return; // dropped already as gone
             Log.Error("Window " + type.Name + " already removed!");
             return;
         }
         if (ReferenceEquals(registered, window)) windows.Remove(type);
+    }
+
+    // The registered window of exactly that class, dropping one whose object is destroyed.
+    private bool TryGetLive(Type type, out Window window)
+    {
+        if (!windows.TryGetValue(type, out window!)) return false;
+        if (!window.IsDestroyed) return true;
+        windows.Remove(type);
+        return false;
     }
 
     internal void RaiseWindowOpened(string windowName) => windowOpenned.Raise(windowName);
