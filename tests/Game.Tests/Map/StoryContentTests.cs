@@ -1,7 +1,7 @@
 // The shipped story holds together: decimal location ids with "0" and "1", every quest in exactly
 // one location with a spot in its view, prerequisites that exist, form no cycle and lie in the same
 // or an earlier location, every object, sound, dialogue, minigame, window and text the assets name
-// present (texts in all nine tables), and the stars the story costs within what the levels give.
+// present (texts in all nine tables), the dialogues the map's start names by id, and the stars the story costs within what the levels give.
 using System.Xml.Linq;
 using Architecture.WindowManagment;
 using Game.Tests.Support;
@@ -98,6 +98,27 @@ public sealed class StoryContentTests : IDisposable
             if (Field(quest, "endDialogue") is { Length: > 0 }) Assert.NotNull(quest.EndDialogueData);
             if (Field(quest, "minigame") is { Length: > 0 }) Assert.NotNull(quest.MinigameData);
         }
+    }
+
+    [Fact]
+    public void TheDialoguesTheMapStartNamesAreQuestFoursAndTheOpening()
+    {
+        // The name entry marks quest "4"'s two dialogues seen by these ids; the first visit plays "0".
+        foreach (var id in new[] { "0", "4-1", "4-2" }) Assert.NotNull(DialoguesDataProvider.Instance.GetDialogueData(id));
+        var four = QuestsDataProvider.Instance.GetQuestData(TalvenorEngine.Map.NameQuestId)!;
+        Assert.Equal("4-1", four.StartDialogueData!.Id);
+        Assert.Equal("4-2", four.EndDialogueData!.Id);
+
+        game.RunToMapHud();
+        TalvenorEngine.ProfileFields.PlayerName.Value = "[]";
+        TalvenorEngine.ProfileFields.CompletedQuests.Value = new List<string> { "1", "2", "3", "4" };
+        game.SwitchTo(TalvenorEngine.Scenes.LEVEL);
+        game.SwitchTo(TalvenorEngine.Scenes.MAP);
+        var entry = WindowManager.Instance.GetWindow<TalvenorEngine.EnterNameWindow>()!;
+        game.Host.RunUntil(() => entry.IsOpen, "the name entry", 1200);
+        Assert.True(DialoguesDataProvider.Instance.IsDialogueCompleted("4-1"));
+        Assert.True(DialoguesDataProvider.Instance.IsDialogueCompleted("4-2"));
+        Assert.DoesNotContain(game.Log.Of(Platform.Diagnostics.LogKind.Warning), m => m.StartsWith("Dialogue ID is not valid", StringComparison.Ordinal));
     }
 
     [Fact]
