@@ -43,7 +43,7 @@ public sealed class TutorialContentTests : IDisposable
     }
 
     [Fact]
-    public void AFreshPlayersFirstLevelTeachesCollectingAndTheDeck()
+    public void AFreshPlayersFirstLevelPointsAtItsCardAndTheDeckAboveTheFader()
     {
         var options = new GameHostOptions();
         options.ResourceChanges[LibraryPath] = LibraryOn();
@@ -54,39 +54,118 @@ public sealed class TutorialContentTests : IDisposable
         var system = TutorialSystem.Instance!;
         var window = system.Window!;
         var host = game.Host;
-        host.RunUntil(() => system.CurrentTutorial == "FIRST_LEVEL" && window.Bubble!.Text == Localizator.GetText("tut_first_level_welcome") && window.IsBlocking,
+        var watch = new TutorialStepWatch();
+        bool Until(Func<bool> condition) => watch.Poll() || condition();
+        host.RunUntil(() => Until(() => window.Bubble!.Text == Localizator.GetText("tut_first_level_welcome") && window.TapToContinue!.IsShown),
             "the welcome bubble", 900);
         var table = TalvenorEngine.Gameplay.Instance!;
-        Assert.False(table.CanTouch);
+        Assert.True(window.IsBlocking);
         Assert.True(Player.LockSaves);
         var centre = new Vector2(game.World.ScreenWidth / 2f, game.World.ScreenHeight / 2f);
-        host.RunSeconds(0.6f);
         host.Tap(centre);
-        host.RunUntil(() => window.Bubble!.Text == Localizator.GetText("tut_first_level_collect"), "the collect bubble", 120);
+        host.RunUntil(() => Until(() => system.CurrentStep == "collect"), "the collect step", 120);
         host.RunFrames(2);
-        Assert.True(table.CanTouch);
-        Assert.False(window.IsBlocking);
 
-        for (var i = 0; i < 30 && window.Bubble!.Text != Localizator.GetText("tut_first_level_deck"); i++)
-        {
-            var card = table.CardsOnThePlayingField.FirstOrDefault(c => c.IsActive && c.IsPlayable && c.IsInteractable && table.CanCollect(c));
-            if (card is not null) host.Tap(card.CardCollider!.GameObject);
-            else if (table.CardsInDeck.Count > 0) host.Tap(table.CardsInDeck[^1].CardCollider!.GameObject);
-            host.RunSeconds(1f);
-        }
-        Assert.Equal(Localizator.GetText("tut_first_level_deck"), window.Bubble!.Text);
+        // The pointed card is the level's fixed Three, open on the opening Two, lifted and framed;
+        // the blocker's only hole is over it, and the other open cards take no tap.
+        var card = TutorialLookupCard(4);
+        Assert.Same(table.CardsOnThePlayingField[4], card);
+        Assert.True(table.CanCollect(card));
+        Assert.Contains(window.ObjectsAbove, r => ReferenceEquals(r.Target, card.GameObject));
+        Assert.Equal(TutorialWindow.TutorialLayer, card.CardSuitAndValueSpriteRenderer!.SortingLayerName);
+        var hole = Assert.Single(window.Blocker!.Areas);
+        var onScreen = ((Platform.Interface.RectTransform)window.Blocker.Transform).ScreenToLocalPoint(Camera(card));
+        Assert.True(window.Blocker.IsInHole(onScreen), $"the hole {hole} is not over the card at {onScreen}");
         Assert.True(window.IsBlocking);
-        host.RunSeconds(0.6f);
-        host.Tap(centre);
-        host.RunUntil(() => !system.IsAnyTutorialStarted, "the tutorial's end", 120);
+        var other = table.CardsOnThePlayingField.First(c => c != card && c.IsActive);
+        host.Tap(other.CardCollider!.GameObject);
+        host.RunFrames(5);
+        Assert.Contains(other, table.CardsOnThePlayingField);
 
+        host.Tap(card.CardCollider!.GameObject);
+        host.RunUntil(() => Until(() => system.CurrentStep == "deck" && window.TapToContinue!.IsShown), "the deck step", 300);
+        Assert.DoesNotContain(card, table.CardsOnThePlayingField);
+        Assert.Equal(Localizator.GetText("tut_first_level_deck"), window.Bubble!.Text);
+        var deck = table.DeckObject!;
+        Assert.Contains(window.ObjectsAbove, r => ReferenceEquals(r.Target, deck));
+        Assert.Equal(TutorialWindow.TutorialLayer, table.CardsInDeck[0].CardShirtSpriteRenderer!.SortingLayerName);
+        host.Tap(centre);
+        host.RunUntil(() => Until(() => !system.IsAnyTutorialStarted), "the tutorial's end", 120);
+
+        Assert.Equal(["FIRST_LEVEL/welcome", "FIRST_LEVEL/collect", "FIRST_LEVEL/deck", "FIRST_LEVEL/done"], watch.Steps);
+        Assert.Empty(watch.Missing);
         Assert.True(TutorialsDataProvider.Instance.IsTutorialCompleted("FIRST_LEVEL"));
         Assert.False(Player.LockSaves);
         Assert.True(table.CanTouch);
         Assert.True(table.EnableTips);
         Assert.False(window.IsOpen);
+        Assert.Empty(window.ObjectsAbove);
+        Assert.Equal(0, deck.Layer);
+        Assert.All(table.CardsInDeck.Concat(table.CardsOnThePlayingField), c => Assert.True(c.IsInteractable));
+        Assert.All(table.CardsInDeck, c => Assert.Equal(Platform.Rendering.SortingLayers.DefaultName, c.CardShirtSpriteRenderer!.SortingLayerName));
         Assert.Contains("FIRST_LEVEL", File.ReadAllText(game.ProfilePath));
     }
+
+    [Fact]
+    public void TheBetsTutorialPointsAtPlayThenAtTheStartWindowsBets()
+    {
+        var options = new GameHostOptions();
+        options.ResourceChanges[LibraryPath] = Only("LEVEL_BET");
+        game = new GameHost(options);
+        game.RunToMapHud();
+        var system = TutorialSystem.Instance!;
+        var window = system.Window!;
+        var host = game.Host;
+        var watch = new TutorialStepWatch();
+        bool Until(Func<bool> condition) => watch.Poll() || condition();
+        ProfileFields.Level.Value = 13;
+        host.RunUntil(() => Until(() => system.CurrentStep == "play" && window.Bubble!.IsShown), "the bets' tutorial on the map", 300);
+        Assert.Equal(Localizator.GetText("tut_level_bet_1"), window.Bubble!.Text);
+        var play = TalvenorEngine.Tutorials.Actions.TutorialLookup.Find(new TalvenorEngine.Identities.IdentityKey("PlayButton", "MapHUD", 0))!.GameObject;
+        AssertHoleOver(window, ((Platform.Interface.RectTransform)play.Transform).ScreenCenter);
+        Assert.True(LevelBetController.Instance.IsUnlocked, "the bets open while their tutorial runs");
+
+        host.Tap(play);
+        host.RunUntil(() => Until(() => system.CurrentStep == "bet" && window.TapToContinue!.IsShown), "the bet step", 300);
+        var start = global::Architecture.WindowManagment.WindowManager.Instance.GetWindow<StartLevelWindow>()!;
+        Assert.True(start.IsOpen);
+        var bets = TalvenorEngine.Tutorials.Actions.TutorialLookup.Find(new TalvenorEngine.Identities.IdentityKey("BetPanel", "StartLevelWindow", 0))!;
+        AssertHoleOver(window, ((Platform.Interface.RectTransform)bets.Transform).ScreenCenter);
+        Assert.Equal(Localizator.GetText("tut_level_bet_2"), window.Bubble!.Text);
+        host.Tap(new Vector2(20, 20));
+        host.RunUntil(() => Until(() => !system.IsAnyTutorialStarted), "the tutorial's end", 120);
+
+        Assert.Equal(["LEVEL_BET/play", "LEVEL_BET/settle", "LEVEL_BET/bet", "LEVEL_BET/done"], watch.Steps);
+        Assert.Empty(watch.Missing);
+        Assert.True(TutorialsDataProvider.Instance.IsTutorialCompleted("LEVEL_BET"));
+        Assert.True(LevelBetController.Instance.IsUnlocked);
+        Assert.True(start.IsOpen);
+        Assert.Equal(Scenes.MAP, game.ActiveScene);
+    }
+
+    /// <summary>The library with only that tutorial, switched on.</summary>
+    private static string Only(string id)
+    {
+        var library = Newtonsoft.Json.Linq.JObject.Parse(LibraryOn());
+        var kept = ((Newtonsoft.Json.Linq.JArray)library["tutorials"]!).Where(t => (string?)t["id"] == id).ToList();
+        library["tutorials"] = new Newtonsoft.Json.Linq.JArray(kept);
+        library["enabled"] = true;
+        return library.ToString();
+    }
+
+    private static void AssertHoleOver(TutorialWindow window, Vector2 screen)
+    {
+        var blocker = window.Blocker!;
+        var local = ((Platform.Interface.RectTransform)blocker.Transform).ScreenToLocalPoint(screen);
+        Assert.True(window.IsBlocking);
+        Assert.True(blocker.IsInHole(local), $"no hole of {string.Join(", ", blocker.Areas)} is over {local}");
+        Assert.Contains(window.Pointers, p => p.GameObject.ActiveSelf);
+    }
+
+    private static TalvenorEngine.Card TutorialLookupCard(int index) =>
+        TalvenorEngine.Tutorials.Actions.TutorialLookup.Find(new TalvenorEngine.Identities.IdentityKey("Card", "Gameplay", index))!.GetComponent<TalvenorEngine.Card>()!;
+
+    private static Vector2 Camera(TalvenorEngine.Card card) => TalvenorEngine.Tutorials.Actions.TutorialPlacement.ScreenPoint(card.Transform);
 
     [Theory]
     [InlineData("UNDO")]

@@ -11,6 +11,9 @@ public static class LevelCatalogue
 {
     public const int LevelCount = 75;
 
+    /// <summary>The card of level 1 that the first-level tutorial has the player collect (its identity index too).</summary>
+    public const int TutorialCardIndex = 4;
+
     private static readonly int[] HardLevels = [15, 19, 27, 36, 49, 50, 56, 64, 67, 74];
     private static readonly int[] NormalLevels = [24, 34, 35, 42, 54, 60, 65, 66, 73, 75];
 
@@ -19,7 +22,8 @@ public static class LevelCatalogue
 
     public static IReadOnlyList<LevelDesign> All() =>
     [
-        L(1, "small pyramid", R.Build(R.Pyramid(3)), 35),
+        // The first-level tutorial points at the middle card of the bottom row: a Three on the opening Two.
+        L(1, "small pyramid", R.Build(R.Pyramid(3)).Fixed(TutorialCardIndex, TalvenorEngine.CardSuits.Hearts, TalvenorEngine.CardValues.Three), 35),
         L(2, "twin peaks", Peaks.Build(2, 3, Spacing.HalfStep), 32),
         L(3, "small diamond", R.Build(R.Diamond(3), RowLayering.WidestOnTop), 31),
         L(4, "zigzag", Lines.Zigzag(2, 7), 25, Fx.Lucky(EffectPlace.Open)),

@@ -56,6 +56,13 @@ public sealed class CardLayout
         return this;
     }
 
+    /// <summary>Gives the card at the index a fixed face, dealt the same in every game (a tutorial points at it).</summary>
+    public CardLayout Fixed(int index, TalvenorEngine.CardSuits suit, TalvenorEngine.CardValues value)
+    {
+        slots[index] = slots[index] with { Face = (suit, value) };
+        return this;
+    }
+
     /// <summary>Makes wild cards of the deepest cards (the lowest layers, those nearest the middle first).</summary>
     public CardLayout WildDeepest(int count)
     {

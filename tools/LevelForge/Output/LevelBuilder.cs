@@ -1,4 +1,4 @@
-// Turns a design into the level record the game reads: one random card per place, at its
+// Turns a design into the level record the game reads: one random card per place (or its fixed face), at its
 // position (Z follows the layer, nearer the camera for higher layers) and turn, face up exactly
 // when no card lies on it, then the design's effects on its cards (EffectPlacer).
 using System.Numerics;
@@ -14,13 +14,20 @@ public static class LevelBuilder
         var cards = new List<CardData>();
         foreach (var slot in design.Layout.Slots)
         {
-            cards.Add(new CardData
+            var card = new CardData
             {
                 Position = new Vector3(Round(slot.X), Round(slot.Y), -slot.Layer),
                 Rotation = slot.Rotation == 0f ? Quaternion.Identity : CardFootprint.RotationAboutZ(Round(slot.Rotation)),
                 Layer = slot.Layer,
                 IsWildCard = slot.Wild,
-            });
+            };
+            if (slot.Face is { } face)
+            {
+                card.IsStatic = true;
+                card.Suit = face.Suit;
+                card.Value = face.Value;
+            }
+            cards.Add(card);
         }
         var links = CardCovering.Build(cards);
         for (var i = 0; i < cards.Count; i++) cards[i].IsActive = links.Above(i).Count == 0;

@@ -20,6 +20,7 @@ using Platform.Objects;
 using Platform.Rendering;
 using Platform.Resources;
 using Platform.Scenes;
+using TalvenorEngine.Identities;
 
 namespace TalvenorEngine;
 
@@ -35,6 +36,9 @@ public static class LevelScene
 
     /// <summary>Cards made for the pool when the scene loads; it grows when a level needs more.</summary>
     public const int PoolSize = 64;
+
+    /// <summary>The deck zone's identity (with the cards' tag), index 0.</summary>
+    public const string DeckIdentityId = "Deck";
 
     /// <summary>How the field's cards fall off the table when the player leaves the level.</summary>
     public static readonly Vector3 DropOffset = new(0f, -1200f, 0f);
@@ -94,6 +98,10 @@ public static class LevelScene
         var playable = Child(root, "Playable Cards");
         var field = Child(playable, "Playing Field");
         var deck = Child(playable, "Deck");
+        // What the first-level tutorial points at and lifts when it shows the deck.
+        var deckIdentity = deck.AddComponent<Identity>();
+        deckIdentity.Key = new IdentityKey(DeckIdentityId, Card.IdentityTag, 0);
+        deckIdentity.AutoRegister = true;
         var collection = Child(playable, "Collection");
         var pool = Child(root, "Pool");
         pool.SetActive(false);

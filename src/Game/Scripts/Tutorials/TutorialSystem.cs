@@ -41,6 +41,11 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
 
     public bool IsAnyTutorialStarted => currentTutorial is not null;
 
+    /// <summary>The name of the running tutorial's current step, or the empty string when none runs.</summary>
+    public string CurrentStep => currentTutorial is null ? string.Empty : currentStepName;
+
+    private string currentStepName = string.Empty;
+
     /// <summary>At least one enabled tutorial in an enabled library.</summary>
     public bool IsTutorialsEnabled => TutorialsDataProvider.Instance.GetEnabledTutorials().Count > 0;
 
@@ -123,6 +128,7 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
             if (!StillRunning(generation, id)) break;
             var actions = ActionsOf(data, steps[i], i);
             currentStepActions = actions;
+            currentStepName = steps[i].Name ?? string.Empty;
             if (!Try(id, () => { foreach (var a in actions) a.EnterInternal(); })) yield break;
             var jump = string.Empty;
             while (true)

@@ -115,18 +115,18 @@ public class AddPointerAction : BaseTutorialAction
             var point = overlay is null ? rect.ScreenCenter : overlay.ScreenToLocalPoint(rect.ScreenCenter);
             return (point, new Vector2(rect.Width, rect.Height) * Scale(rect, overlay));
         }
-        var screen = TutorialPlacement.WorldToScreen(target.Position);
-        var at = overlay is null ? screen : overlay.ScreenToLocalPoint(screen);
-        if (target.GameObject.GetComponent<Collider2D>() is { } collider)
+        if (TutorialPlacement.ColliderBounds(target) is { } b)
         {
-            var b = collider.Bounds;
             var low = TutorialPlacement.WorldToScreen(new Vector3(b.X, b.Y, 0));
             var high = TutorialPlacement.WorldToScreen(new Vector3(b.XMax, b.YMax, 0));
+            var middle = (low + high) / 2;
             var span = Vector2.Abs(high - low);
-            return (at, overlay is null ? span : span / OverlayPixelsPerUnit(overlay));
+            return overlay is null ? (middle, span) : (overlay.ScreenToLocalPoint(middle), span / OverlayPixelsPerUnit(overlay));
         }
-        return (at, Vector2.One);
+        var screen = TutorialPlacement.WorldToScreen(target.Position);
+        return (overlay is null ? screen : overlay.ScreenToLocalPoint(screen), Vector2.One);
     }
+
 
     /// <summary>The element's size carried into the overlay's units (both under canvases of the same scale: 1).</summary>
     private static float Scale(RectTransform rect, RectTransform? overlay)

@@ -16,6 +16,7 @@ public static class MapHudLayout
     public const string ObjectName = "MapHUD";
     public const string QuestItemsObjectName = "QuestItemsWindow";
     public const string PlayButtonName = "Play Button";
+    public const string PlayButtonIdentityId = "PlayButton";
     public const string StoryButtonName = "Story Button";
 
     public static QuestItemsWindow BuildQuestItems(Transform canvas)
@@ -52,6 +53,9 @@ public static class MapHudLayout
         var playRect = WidgetParts.Anchored(PlayButtonName, bottom, new Vector2(0.5f, 0f), new Vector2(520, 210), new Vector2(0, 70));
         var playImage = WindowLayoutParts.SlicedImage(playRect, CardArtCatalog.ButtonPath("Green"));
         var play = WindowLayoutParts.Button(playRect, playImage);
+        var playIdentity = playRect.GameObject.AddComponent<TalvenorEngine.Identities.Identity>();
+        playIdentity.Key = new TalvenorEngine.Identities.IdentityKey(PlayButtonIdentityId, ObjectName, 0); // what the bets' tutorial points at
+        playIdentity.AutoRegister = true;
         var levelRect = WindowLayoutParts.Stretched("Level", playRect);
         levelRect.OffsetMin = new Vector2(20, 20);
         levelRect.OffsetMax = new Vector2(-20, -16);

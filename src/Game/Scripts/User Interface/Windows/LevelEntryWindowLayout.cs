@@ -16,6 +16,7 @@ public static class LevelEntryWindowLayout
 {
     public const string StartObjectName = "StartLevelWindow";
     public const string ReplayObjectName = "ReplayLevelWindow";
+    public const string BetPanelIdentityId = "BetPanel";
     public const string PlayKey = "play";
     public const string HardKey = "startlevel_window_hard";
     public const string TicketKey = "startlevel_window_ticket";
@@ -90,6 +91,13 @@ public static class LevelEntryWindowLayout
         var close = shell.AddCloseButton(panel, new Vector2(470, 650));
 
         var betBackground = WindowLayoutParts.Rect("Bet Background", panel, UIBetRewardsPanelLayout.Size, new Vector2(0, 315));
+        if (objectName == StartObjectName)
+        {
+            // What the bets' tutorial points at; registered while the window is open.
+            var betIdentity = betBackground.GameObject.AddComponent<TalvenorEngine.Identities.Identity>();
+            betIdentity.Key = new TalvenorEngine.Identities.IdentityKey(BetPanelIdentityId, StartObjectName, 0);
+            betIdentity.AutoRegister = true;
+        }
         WindowLayoutParts.SlicedImage(betBackground, CardArtCatalog.PanelPath(2)).RaycastTarget = false;
         var bets = UIBetRewardsPanelLayout.Build(panel);
         ((RectTransform)bets.Transform).AnchoredPosition = betBackground.AnchoredPosition;
