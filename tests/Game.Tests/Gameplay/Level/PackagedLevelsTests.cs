@@ -29,8 +29,10 @@ public sealed class PackagedLevelsTests : IDisposable
             Assert.InRange(card.Suit, CardSuits.Hearts, CardSuits.Spades);
             Assert.InRange(card.Value, CardValues.Ace, CardValues.King);
             Assert.False(card.IsPlayable || card.IsInDeck);
-            // Fixed faces are only the Jack, Queen and King that a king stamp waits for.
-            if (card.IsStatic) Assert.True(KingStampRule.IsCourt(card.Value) && level.CardsData.Any(c => c.Effect == CardEffects.KingStamp));
+            // Fixed faces are only the Jack, Queen and King that a king stamp waits for, and the open
+            // card of level 1 that its tutorial has the player collect onto the scripted first draw.
+            if (card.IsStatic && number == 1) Assert.True(i == 4 && card.IsActive && card.Value == CardValues.Three && ScriptedDraws.ValuesFor(1)[0] == CardValues.Two);
+            else if (card.IsStatic) Assert.True(KingStampRule.IsCourt(card.Value) && level.CardsData.Any(c => c.Effect == CardEffects.KingStamp));
             Assert.Equal(CardEffects.Blank, card.ExtraEffect);
             if (card.Effect != CardEffects.Blank)
             {
