@@ -100,6 +100,32 @@ public sealed class LuckyCardTests
         Assert.True(t.Table.CanTouch);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnUndoOfTheTapDuringTheSpinOrWhileThePrizeShowsTakesThePrizeBack(bool prizeShown)
+    {
+        using var t = new TableHost(5, Level(new TestCard(-200, 250, CardValues.Nine)));
+        var (lucky, effect, won) = Start(t);
+        var opener = t.Table.GetActiveCard()!;
+        t.Tap(lucky);
+        t.Host.RunUntil(() => prizeShown ? won.Count > 0 : effect.SpinWheel!.Spinning, "the wheel", 600);
+        var prize = effect.CurrentPickedCard;
+
+        t.Table.RemoveCardsDataFromBuffer();
+        t.Host.RunSeconds(6f);
+
+        Assert.Equal(prizeShown ? 1 : 0, won.Count);
+        if (prize is not null)
+        {
+            Assert.Contains(prize, t.Table.CardsInPool);
+            Assert.False(prize.GameObject.ActiveInHierarchy);
+        }
+        Assert.Equal(opener.Data.Value, Assert.Single(t.Table.CardsInCollection).Data.Value);
+        Assert.Contains(t.Table.CardsOnThePlayingField, c => c.Data.Effect == CardEffects.LuckyCard);
+        Assert.True(t.Table.CanTouch);
+    }
+
     [Fact]
     public void UndoAfterTheSpinGivesBackTheLuckyCardAndThePreviousOpenCard()
     {

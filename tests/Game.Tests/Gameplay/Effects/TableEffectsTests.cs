@@ -74,6 +74,30 @@ public sealed class TableEffectsTests
     }
 
     [Fact]
+    public void AnUndoToAMoveMadeWhileARopeBurnedLeavesTheBurningCardPlayable()
+    {
+        // Level 2 opens on a Four and draws a Ten next.
+        using var t = new TableHost(2, TestLevel.Xml(6, new TestCard(-150, 200, CardValues.Jack),
+            new TestCard(0, 0, CardValues.Five, Effect: CardEffects.Burn, Parameter: 2)));
+        t.RunDeal();
+        t.Settle();
+        var jack = t.Table.CardsOnThePlayingField[0];
+        var burning = t.Table.CardsOnThePlayingField[1];
+
+        t.Tap(burning);
+        t.Host.RunUntil(() => !burning.IsPlayable, "the rope to burn", 120);
+        Assert.True(t.Table.CanTouch);
+        t.Tap(jack);
+        t.Settle();
+        t.Table.RemoveCardsDataFromBuffer();
+        t.Host.RunFrames(5);
+
+        var back = t.Table.CardsOnThePlayingField.Single(c => c.Data.Effect == CardEffects.Burn);
+        Assert.NotNull(back.Effect);
+        Assert.True(back.IsPlayable);
+    }
+
+    [Fact]
     public void AFaceEffectHidesOnAFaceDownCardAndShowsWhenItTurnsUp()
     {
         using var t = new TableHost(5, TestLevel.Xml(3, new TestCard(0, 0, CardValues.Seven, FaceUp: false, Effect: CardEffects.Dublicat),

@@ -2,9 +2,9 @@
 // an undo snapshot and enlarges the card's wheel, which spins and stops on a sector picked by
 // weight. The sector's card is shown over the lucky card and goes onto the open pile as the new
 // open card, its coins (times the bet) are paid, and the lucky card leaves the table. An
-// undo-buffer event before the spin takes back a prize card and stops the wheel; once the spin has
-// begun, another buffer event (a card put into the deck, a purchase) lets it run to its end, so the
-// card is never left untappable on the table.
+// undo-buffer event before the spin, or an undo of the tap at any time, takes back a prize card and
+// stops the wheel; once the spin has begun, another buffer event (a card put into the deck, a
+// purchase) lets it run to its end, so the card is never left untappable on the table.
 using System.Numerics;
 using Platform.Objects;
 using Platform.Services;
@@ -174,12 +174,15 @@ public class LuckyCardEffect : Effect
     /// <summary>At every undo-buffer event: a prize card not yet on the pile goes back, the wheel stops, the gate opens.</summary>
     private void OnUndo()
     {
-        // An undo of the tap returns this card and its effect to the pool before its event is raised,
-        // so an event reaching a spin under way comes from elsewhere (an adding card or a combo prize
-        // putting a card into the deck, a purchase emptying the buffer). Cutting the spin then would
-        // leave the card face up, untappable and still counted as a move.
-        if (spinUnderway) return;
+        // An undo of the tap returns this card to the pool (and deals its record again on another
+        // card) before its event is raised. An event reaching a spin under way while this card is
+        // still on the field comes from elsewhere (an adding card or a combo prize putting a card
+        // into the deck, a purchase emptying the buffer): cutting the spin then would leave the card
+        // face up, untappable and still counted as a move.
         var table = Gameplay.Instance;
+        if (spinUnderway && Owner is { } owner && table is not null && table.CardsOnThePlayingField.Contains(owner)) return;
+        if (spinUnderway) Unmark();
+        spinUnderway = false;
         if (currentPickedCard != null)
         {
             table?.SetCardToPool(currentPickedCard, true);
@@ -207,12 +210,16 @@ public class LuckyCardEffect : Effect
         spinUnderway = false;
         Tweens.Kill(tweenTarget);
         // A card object dealt again after an undo must not keep what the spin did to it.
-        if (ownerMarked && Owner is { } owner && owner != null)
-        {
-            owner.IsInteractable = true;
-            owner.IsDrawnOnTop = false;
-            owner.Transform.LocalScale = Vector3.One;
-        }
+        Unmark();
         base.OnDestroy();
+    }
+
+    private void Unmark()
+    {
+        if (!ownerMarked || Owner is not { } owner || owner == null) return;
+        ownerMarked = false;
+        owner.IsInteractable = true;
+        owner.IsDrawnOnTop = false;
+        owner.Transform.LocalScale = Vector3.One;
     }
 }

@@ -50,6 +50,9 @@ public partial class Gameplay
         PutCardToPool(cardsInDeck);
         PutCardToPool(cardsInCollection);
         AddCardsFromBuffer(_cardBuffer.CardsOnThePlayingFieldData[^1], playingFieldObject, cardsOnThePlayingField);
+        // A snapshot taken while an effect was applying (a rope burning, a stamp breaking) holds its
+        // card as not playable; the effect comes back at rest, so its card must take taps again.
+        foreach (var card in cardsOnThePlayingField) card.IsPlayable = true;
         AddCardsFromBuffer(_cardBuffer.CardsInDeckData[^1], deckObject, cardsInDeck);
         AddCardsFromBuffer(_cardBuffer.CardsInCollectionData[^1], collectionObject, cardsInCollection);
         if (GetActiveCard() is { } open)
