@@ -75,15 +75,21 @@ public class UIQuestItem : Behaviour
         GameObject.SetIdentity(RootId, IdentityTag, itemIndex);
         mainIcon?.SetIdentity(MainIconId, IdentityTag, itemIndex);
         completeQuestButton?.GameObject.SetIdentity(CompleteButtonId, IdentityTag, itemIndex);
-        closedState?.GameObject.SetIdentity(MainButtonId, IdentityTag, itemIndex);
+        MainButtonObject?.SetIdentity(MainButtonId, IdentityTag, itemIndex);
     }
+
+    /// <summary>
+    /// What "MainButton" names: the closed state's button, so that a tutorial waiting for its click
+    /// finds a button there; the closed state itself when the marker has no such button.
+    /// </summary>
+    private GameObject? MainButtonObject => closedButton != null ? closedButton.GameObject : closedState?.GameObject;
 
     public void DeleteIdentities()
     {
         GameObject.DeleteIdentity();
         mainIcon?.DeleteIdentity();
         completeQuestButton?.GameObject.DeleteIdentity();
-        closedState?.GameObject.DeleteIdentity();
+        MainButtonObject?.DeleteIdentity();
     }
 
     public void SetPrice(int price)
