@@ -1,5 +1,9 @@
 // One window test's world: its own X server, a temporary data directory and screenshot folder,
 // and the game processes it launches. Disposing ends every process and removes the folders.
+// Unless asked for a fresh player, the data directory starts with a profile whose tutorials are
+// all completed, so that tests not about the tutorials meet none.
+using System.Text.Json.Nodes;
+
 namespace EndToEnd.Tests.Harness;
 
 public sealed class WindowSession : IDisposable
@@ -8,12 +12,15 @@ public sealed class WindowSession : IDisposable
     public static readonly TimeSpan WindowTimeout = TimeSpan.FromSeconds(60);
     private readonly List<GameProcess> games = new();
 
-    public WindowSession()
+    /// <param name="tutorialsCompleted">Start from a profile whose tutorials are all completed (the
+    /// default); false starts a fresh player on an empty data directory, whom the tutorials meet.</param>
+    public WindowSession(bool tutorialsCompleted = true)
     {
         WindowTools.RequireOrSkip();
         Folder = Path.Combine(Path.GetTempPath(), "tidewater-e2e-" + Guid.NewGuid().ToString("N"));
         DataDirectory = Path.Combine(Folder, "data");
         Directory.CreateDirectory(DataDirectory);
+        if (tutorialsCompleted) CompleteTutorials();
         Server = XvfbServer.Start();
     }
 
@@ -35,6 +42,23 @@ public sealed class WindowSession : IDisposable
         var game = GameProcess.Start(Server.Display, arguments);
         games.Add(game);
         return game;
+    }
+
+    /// <summary>
+    /// Writes a profile whose tutorials are all completed into the data directory: the packaged
+    /// profile template with the tutorials' record ("Data" under "Tutorial System") naming every
+    /// tutorial of the packaged library, as the game itself writes it once they are done.
+    /// </summary>
+    private void CompleteTutorials()
+    {
+        var resources = Path.Combine(Path.GetDirectoryName(DesktopBuild.DesktopDll)!, "Resources", "Configs");
+        var library = JsonNode.Parse(File.ReadAllText(Path.Combine(resources, "Tutorials", "TutorialsLibraryData.json")))!;
+        var completed = new JsonArray();
+        foreach (var tutorial in library["tutorials"]!.AsArray()) completed.Add((string?)tutorial!["id"]);
+        var profile = JsonNode.Parse(File.ReadAllText(Path.Combine(resources, "Player", "PlayerTemplate.json")))!;
+        var record = profile["Fields"]!.AsArray().First(f => (string?)f!["Name"] == "Data" && (string?)f["Tag"] == "Tutorial System")!;
+        record["Value"] = new JsonObject { ["Completed"] = completed };
+        File.WriteAllText(Path.Combine(DataDirectory, "Data"), profile.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true }));
     }
 
     public string PathFor(string fileName) => Path.Combine(Folder, fileName);

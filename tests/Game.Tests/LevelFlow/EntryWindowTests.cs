@@ -279,6 +279,7 @@ public sealed class EntryWindowTests : IDisposable
     [InlineData(12)]
     public void WhileBetsAreLockedThePanelShowsOnlyTheStandardTitleAndNoButtonThatDoesNothing(int level)
     {
+        CompletedTutorials.Forget(LevelBetController.TUTORIAL_ID);
         Profile(level, 20000);
         OpenStartWindow();
         var panel = StartWindow.BetRewardsPanel!;

@@ -17,7 +17,11 @@ public sealed class CoinSafeTests : IDisposable
     private GameHost Boot(int level = 10, string? tutorials = null)
     {
         var options = new GameHostOptions { StartTime = Noon };
-        if (tutorials is not null) options.ResourceChanges["Configs/Tutorials/TutorialsLibraryData.json"] = tutorials;
+        if (tutorials is not null)
+        {
+            options.ResourceChanges[TutorialLibrary.ResourcePath] = tutorials;
+            options.TutorialsCompleted = false;
+        }
         game = new GameHost(options);
         game.RunToMapHud();
         ProfileFields.Level.Value = level;
@@ -123,7 +127,7 @@ public sealed class CoinSafeTests : IDisposable
     [InlineData(4, true)]
     public void WithoutItsTutorialTheSafeOpensAboveLevelThree(int level, bool unlocked)
     {
-        Boot(level);
+        Boot(level, TutorialLibrary.Off);
         Assert.Equal(unlocked, SafeSystem.Instance.IsUnlocked);
     }
 

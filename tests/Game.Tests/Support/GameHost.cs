@@ -32,6 +32,7 @@ public sealed class GameHost : IDisposable
             var root = ResourceMirror.Build(Path.Combine(Host.DataDirectory, "resources"), Options.ResourceChanges);
             World.SetService(new ResourceStore(root));
         }
+        if (Options.TutorialsCompleted) CompletedTutorials.WriteProfile();
         var mediation = MAXCustomSettings.Load()?.LocalMediation.Copy() ?? new LocalMediationSettings();
         if (Options.AdsStartDelaySeconds is { } delay) mediation.StartDelaySeconds = delay;
         Ads = new LocalAdMediationService(mediation);
@@ -128,6 +129,13 @@ public sealed class GameHostOptions
 
     /// <summary>Real seconds the ad-mediation service takes to start (so the ads manager to be ready); the packaged setting when null.</summary>
     public float? AdsStartDelaySeconds { get; set; }
+
+    /// <summary>
+    /// Start from a profile whose tutorials are all completed (the default, for tests that are not
+    /// about the tutorials); off starts from the data directory's profile as it is (a fresh player
+    /// on a new directory), so the tutorials run.
+    /// </summary>
+    public bool TutorialsCompleted { get; set; } = true;
 
     /// <summary>Packaged resource files to replace (with the given text) or leave out (null), by path with extension.</summary>
     public Dictionary<string, string?> ResourceChanges { get; } = new(StringComparer.Ordinal);

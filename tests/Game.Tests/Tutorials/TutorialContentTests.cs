@@ -11,24 +11,14 @@ namespace Game.Tests.Tutorials;
 
 public sealed class TutorialContentTests : IDisposable
 {
-    private const string LibraryPath = "Configs/Tutorials/TutorialsLibraryData.json";
     private GameHost? game;
 
     public void Dispose() => game?.Dispose();
 
-    private static string LibraryOn()
-    {
-        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", LibraryPath));
-        var at = text.IndexOf("\"enabled\": false", StringComparison.Ordinal);
-        return at < 0 ? text : text[..at] + "\"enabled\": true" + text[(at + "\"enabled\": false".Length)..];
-    }
-
     [Fact]
     public void EveryGatedTutorialIsInTheLibraryWithConditionsThatRead()
     {
-        var options = new GameHostOptions();
-        options.ResourceChanges[LibraryPath] = LibraryOn();
-        game = new GameHost(options);
+        game = new GameHost(new GameHostOptions { TutorialsCompleted = false });
         game.RunToMap();
         foreach (var id in new[] { "FIRST_LEVEL", "COMBO_DECK", "CARD_EFFECT_LUCKY_CARD", "JOKER_X2COMBO", "EXTRA_CARDS", "UNDO", "FREE_COINS", "LEVEL_BET" })
         {
@@ -45,9 +35,7 @@ public sealed class TutorialContentTests : IDisposable
     [Fact]
     public void AFreshPlayersFirstLevelPointsAtItsCardAndTheDeckAboveTheFader()
     {
-        var options = new GameHostOptions();
-        options.ResourceChanges[LibraryPath] = LibraryOn();
-        game = new GameHost(options);
+        game = new GameHost(new GameHostOptions { TutorialsCompleted = false });
         game.RunToMap();
         Assert.Equal(1, ProfileFields.Level.Value);
         game.SwitchTo(Scenes.LEVEL);
@@ -109,8 +97,8 @@ public sealed class TutorialContentTests : IDisposable
     [Fact]
     public void TheBetsTutorialPointsAtPlayThenAtTheStartWindowsBets()
     {
-        var options = new GameHostOptions();
-        options.ResourceChanges[LibraryPath] = Only("LEVEL_BET");
+        var options = new GameHostOptions { TutorialsCompleted = false };
+        options.ResourceChanges[TutorialLibrary.ResourcePath] = Only("LEVEL_BET");
         game = new GameHost(options);
         game.RunToMapHud();
         var system = TutorialSystem.Instance!;
@@ -146,7 +134,7 @@ public sealed class TutorialContentTests : IDisposable
     /// <summary>The library with only that tutorial, switched on.</summary>
     private static string Only(string id)
     {
-        var library = Newtonsoft.Json.Linq.JObject.Parse(LibraryOn());
+        var library = Newtonsoft.Json.Linq.JObject.Parse(TutorialLibrary.Packaged);
         var kept = ((Newtonsoft.Json.Linq.JArray)library["tutorials"]!).Where(t => (string?)t["id"] == id).ToList();
         library["tutorials"] = new Newtonsoft.Json.Linq.JArray(kept);
         library["enabled"] = true;
@@ -173,9 +161,7 @@ public sealed class TutorialContentTests : IDisposable
     [InlineData("EXTRA_CARDS")]
     public void APowerUpButtonLockedByItsTutorialShowsAndOpensWhileThatTutorialRuns(string id)
     {
-        var options = new GameHostOptions();
-        options.ResourceChanges[LibraryPath] = LibraryOn();
-        game = new GameHost(options);
+        game = new GameHost(new GameHostOptions { TutorialsCompleted = false });
         game.RunToMap();
         game.SwitchTo(Scenes.LEVEL);
         game.Host.RunUntil(() => TalvenorEngine.Gameplay.Instance is { LevelStarted: true }, "the deal", 600);

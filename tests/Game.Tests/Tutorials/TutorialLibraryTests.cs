@@ -18,8 +18,8 @@ public sealed class TutorialLibraryTests : IDisposable
 
     private GameHost Boot(string? library, int level = 1, string? record = null)
     {
-        var options = new GameHostOptions();
-        if (library is not null) options.ResourceChanges["Configs/Tutorials/TutorialsLibraryData.json"] = library;
+        var options = new GameHostOptions { TutorialsCompleted = false };
+        options.ResourceChanges[TutorialLibrary.ResourcePath] = library ?? TutorialLibrary.Off;
         game = new GameHost(options);
         game.RunToMap();
         ProfileFields.Level.Value = level;

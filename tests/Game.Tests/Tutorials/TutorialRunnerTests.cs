@@ -23,8 +23,8 @@ public sealed class TutorialRunnerTests : IDisposable
     /// <summary>Boots to the scene, which places its own tutorial system and overlay.</summary>
     private (GameHost Game, TutorialSystem System, TutorialWindow Window) Boot(string? library, string scene = Scenes.MAP)
     {
-        var options = new GameHostOptions();
-        if (library is not null) options.ResourceChanges["Configs/Tutorials/TutorialsLibraryData.json"] = library;
+        var options = new GameHostOptions { TutorialsCompleted = false };
+        options.ResourceChanges[TutorialLibrary.ResourcePath] = library ?? TutorialLibrary.Off;
         game = new GameHost(options);
         game.RunToMapHud();   // the map starts the tutorials at the end of its start-up
         if (scene != Scenes.MAP) game.SwitchTo(scene);

@@ -1,0 +1,32 @@
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.Support;
+
+/// <summary>The packaged tutorial library as text, for tests that replace it through the host's resource changes.</summary>
+public static class TutorialLibrary
+{
+    /// <summary>The library's resource path with its extension, as the resource changes name it.</summary>
+    public const string ResourcePath = "Configs/Tutorials/TutorialsLibraryData.json";
+
+    /// <summary>The packaged library as shipped.</summary>
+    public static string Packaged => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Resources", ResourcePath));
+
+    /// <summary>The packaged tutorials with the library's master switch set as given.</summary>
+    public static string Switched(bool enabled)
+    {
+        var library = JObject.Parse(Packaged);
+        library["enabled"] = enabled;
+        return library.ToString();
+    }
+
+    /// <summary>The packaged tutorials with the library's master switch off: every gate falls back to its level rule.</summary>
+    public static string Off => Switched(false);
+
+    /// <summary>The game's tutorials turned off and the profile left as it is, for tests of the gates' level rules.</summary>
+    public static GameHostOptions WithTutorialsOff(this GameHostOptions options)
+    {
+        options.ResourceChanges[ResourcePath] = Off;
+        options.TutorialsCompleted = false;
+        return options;
+    }
+}
