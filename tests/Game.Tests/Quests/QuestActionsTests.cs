@@ -194,7 +194,7 @@ public sealed class QuestActionsTests : IDisposable
 
         var waiting = Run(new WindowAction { WindowId = nameof(TestPopupWindow) });
         EngineObject.Destroy(popup.GameObject);
-        Host.RunSeconds(0.3f);                  // a window that goes away is noticed at the next look
+        Host.RunSeconds(ActionWait.LookAgainMilliseconds / 1000f + 0.1f);   // a window that goes away is noticed at the next look
         Assert.True(waiting.IsCompleted);
     }
 

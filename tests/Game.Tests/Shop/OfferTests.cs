@@ -50,7 +50,9 @@ public sealed class OfferTests : IDisposable
     {
         for (var frame = 0; frame < maxFrames; frame++)
         {
-            if (!routine.MoveNext()) return;
+            // A yielded wait holds the routine frame by frame, as the routine scheduler does.
+            if (routine.Current is Platform.Routines.YieldInstruction { KeepWaiting: true }) { }
+            else if (!routine.MoveNext()) return;
             Host.Frame();
             if (Window.IsOpen && opened is not null && (opened.Count == 0 || opened[^1] != Window.OfferData!.Id + "@" + frame))
             {

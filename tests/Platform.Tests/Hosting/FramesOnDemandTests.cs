@@ -123,6 +123,52 @@ public sealed class FramesOnDemandTests : IDisposable
         Assert.InRange(frames, 58, 60);
     }
 
+    private sealed class QuietWaiter : Behaviour
+    {
+        public bool Open = true;
+        public bool Done;
+
+        protected internal override void Start() => StartRoutine(Body());
+
+        private IEnumerator Body()
+        {
+            yield return new WaitQuietlyUntil(() => !Open);
+            Done = true;
+        }
+    }
+
+    [Fact]
+    public void AQuietWaitRestsWithNothingDueAndGoesOnAtTheNextFrameAfterItsChange()
+    {
+        var waiter = new GameObject("waiter").AddComponent<QuietWaiter>();
+        host.RunOnDemand(1f);
+        Assert.True(host.World.Demand.IsAtRest, host.World.Demand.AwakeReason);
+        Assert.Equal(double.PositiveInfinity, host.World.Demand.NextWorkAt);
+        Assert.InRange(host.RunOnDemand(3f), 2, 4);
+
+        // A click closes it: the frame the click brings, or the next, ends the wait.
+        button.GameObject.AddComponent<ClickAction>().Action = () => waiter.Open = false;
+        var queue = InputQueue.For(host.World);
+        queue.PointerDown(Centre);
+        queue.PointerUp(Centre);
+        host.RunOnDemand(2 * host.FrameSeconds);
+        Assert.True(waiter.Done);
+
+        // A change that nothing shows is still seen on the heartbeat frame.
+        var unseen = new GameObject("unseen").AddComponent<QuietWaiter>();
+        host.RunOnDemand(1f);
+        unseen.Open = false;
+        host.RunOnDemand((float)FramePacer.HeartbeatSeconds + host.FrameSeconds);
+        Assert.True(unseen.Done);
+    }
+
+    private sealed class ClickAction : Behaviour, IPointerClickHandler
+    {
+        public Action? Action;
+
+        public void OnPointerClick(PointerEventData eventData) => Action?.Invoke();
+    }
+
     [Fact]
     public void AQuietTweenWaitsForItsTime()
     {

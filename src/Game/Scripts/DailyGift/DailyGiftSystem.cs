@@ -10,6 +10,7 @@ using Architecture;
 using Architecture.WindowManagment;
 using FeldrunAnalytics;
 using Platform.Diagnostics;
+using Platform.Routines;
 using Platform.Services;
 
 namespace TalvenorEngine.DailyGifts;
@@ -130,16 +131,17 @@ public class DailyGiftSystem : SingletonInstance<DailyGiftSystem>
             window?.Open();
             var (entries, _) = ApplyCurrentRewards();
             if (window == null) yield break;
-            while (IsShowing(window) && !window.RewardsTaken) yield return null;
-            while (IsShowing(window) && window.IsAnimationProccessing) yield return null;
+            // Waits that let the window rest while the player looks at it.
+            yield return new WaitQuietlyUntil(() => !IsShowing(window) || window.RewardsTaken);
+            yield return new WaitQuietlyUntil(() => !IsShowing(window) || !window.IsAnimationProccessing);
             if (IsShowing(window)) window.HideWithAnimation();
-            while (IsShowing(window)) yield return null;
+            yield return new WaitQuietlyUntil(() => !IsShowing(window));
             if (entries.Count == 0) yield break;
             var presents = DailyGiftPresents.Show(entries);
-            while (presents is not null && presents()) yield return null;
+            if (presents is not null) yield return new WaitQuietlyUntil(() => !presents());
             if (window.IsDestroyed) yield break;
             window.Open();
-            while (IsShowing(window)) yield return null;
+            yield return new WaitQuietlyUntil(() => !IsShowing(window));
         }
         finally
         {

@@ -206,7 +206,7 @@ public class LocationSystem : SingletonInstance<LocationSystem>
             if (next is not null) SetLocation(next.Id);
             var rewards = location.Rewards.ToList();
             if (rewards.Count > 0 && LocationRewardsShow.Open(rewards) is { } window)
-                await GameTask.WaitWhile(() => window != null && !window.IsDestroyed && window.IsOpen);
+                await ActionWait.UntilClosed(window); // the rewards window rests while it is looked at
         }
         finally
         {

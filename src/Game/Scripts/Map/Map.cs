@@ -198,8 +198,8 @@ public class Map : MonoSingleton<Map>
         var system = DialoguesSystem.Instance;
         // A dialogue or a minigame already under way (asked for before the map started) ends first.
         var minigames = TalvenorEngine.Minigames.MinigamesSystem.Instance;
-        while ((system != null && !system.IsDestroyed && system.IsDialogueActive)
-            || (minigames != null && !minigames.IsDestroyed && minigames.CurrentMinigameId.Length > 0)) yield return null;
+        yield return new WaitQuietlyUntil(() => !((system != null && !system.IsDestroyed && system.IsDialogueActive)
+            || (minigames != null && !minigames.IsDestroyed && minigames.CurrentMinigameId.Length > 0)));
         if (!dialogues.IsDialogueCompleted(DialoguesSystem.OpeningDialogueId) && !locations.IsLocationCompleted(OpeningLocationId))
         {
             Report("opening-dialogue");
@@ -207,18 +207,18 @@ public class Map : MonoSingleton<Map>
             {
                 _ = system.StartDialogueAsync(DialoguesSystem.OpeningDialogueId);
                 yield return null;
-                while (system != null && !system.IsDestroyed && system.IsDialogueActive) yield return null;
+                yield return new WaitQuietlyUntil(() => system == null || system.IsDestroyed || !system.IsDialogueActive);
             }
             Report("first-location");
             MoveToFirstLocation();
-            while (locationChanging) yield return null;
+            yield return new WaitQuietlyUntil(() => !locationChanging);
         }
         else if (locations.GetCurrentLocation()?.Id == OpeningLocationId)
         {
             // The opening was seen (or the opening location completed) without the move to the first location.
             Report("first-location");
             MoveToFirstLocation();
-            while (locationChanging) yield return null;
+            yield return new WaitQuietlyUntil(() => !locationChanging);
         }
 
         if (NeedsName())
@@ -227,7 +227,7 @@ public class Map : MonoSingleton<Map>
             dialogues.SetDialogueCompleted(NameQuestId + "-1");
             dialogues.SetDialogueCompleted(NameQuestId + "-2");
             var window = WindowManager.Instance.OpenWindow<EnterNameWindow>();
-            while (window != null && !window.IsDestroyed && window.IsOpen) yield return null;
+            yield return new WaitQuietlyUntil(() => window == null || window.IsDestroyed || !window.IsOpen);
         }
 
         Report("daily-gift");

@@ -6,6 +6,7 @@ using System.Collections;
 using Architecture;
 using Architecture.WindowManagment;
 using FeldrunAnalytics;
+using Platform.Routines;
 using TalvenorEngine;
 
 public class RateUsController : SingletonInstance<RateUsController>
@@ -41,7 +42,7 @@ public class RateUsController : SingletonInstance<RateUsController>
         SetShowed(level);
         showed = true;
         var window = WindowManager.Instance.OpenWindow<RateUsWindow>();
-        while (window != null && !window.IsDestroyed && window.IsOpen) yield return null;
+        yield return new WaitQuietlyUntil(() => window == null || window.IsDestroyed || !window.IsOpen);
     }
 
     public int GetShowedOnLevel() => ProfileFields.RateUsShowedOnLevel.Value;

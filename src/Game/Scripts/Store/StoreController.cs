@@ -6,6 +6,7 @@ using System.Collections;
 using Architecture;
 using Architecture.WindowManagment;
 using Platform.Diagnostics;
+using Platform.Routines;
 using Platform.Services;
 using Purchasing;
 
@@ -185,7 +186,7 @@ public class StoreController : SingletonInstance<StoreController>
             showOffers.RemoveAt(0);
             if (window == null) yield break;   // the scene went away under the prompt
             if (!window.OpenWithOfferId(id)) continue;
-            while (window != null && window.IsOpen) yield return null;
+            yield return new WaitQuietlyUntil(() => window == null || !window.IsOpen);
         }
     }
 

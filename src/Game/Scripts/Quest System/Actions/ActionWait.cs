@@ -1,14 +1,16 @@
 // How a quest action waits for something the player ends (a window, a minigame): it wakes when
-// its signal comes and otherwise looks again only a few times a second, so a still screen during
-// a quest lets a window that draws on demand rest.
+// its signal comes and otherwise looks again once a second, so a still screen during a quest
+// lets a window that draws on demand rest (and say that what it shows has settled).
+using Architecture.WindowManagment;
 using Platform.Engine;
+using Platform.Objects;
 using Platform.Tasks;
 
 namespace TalvenorEngine.Quests;
 
 internal static class ActionWait
 {
-    public const int LookAgainMilliseconds = 250;
+    public const int LookAgainMilliseconds = 1000;
 
     /// <summary>A signal for Until, given from a callback: the look it asks for comes in the next frame, on the frame loop.</summary>
     public static TaskCompletionSource NewSignal() => new();
@@ -31,6 +33,25 @@ internal static class ActionWait
                 continue;
             }
             await Task.WhenAny(signal, GameTask.Delay(LookAgainMilliseconds, ignoreTimeScale: true));
+        }
+    }
+
+    /// <summary>Completes once the window has closed or gone, woken by the window manager's closing callback.</summary>
+    public static async Task UntilClosed(Window window)
+    {
+        var closed = NewSignal();
+        void OnClosed(string _)
+        {
+            if (!window.IsOpen) Give(closed);
+        }
+        WindowManager.Instance.WindowClosed += OnClosed;
+        try
+        {
+            await Until(() => !EngineObject.IsAlive(window) || !window.IsOpen, closed.Task);
+        }
+        finally
+        {
+            WindowManager.Instance.WindowClosed -= OnClosed;
         }
     }
 }

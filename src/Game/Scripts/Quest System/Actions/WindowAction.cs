@@ -34,20 +34,7 @@ public class WindowAction : QuestAction
             Log.Warning($"The window \"{windowId}\" stays open until its owner closes it; the quest goes on without waiting for it.");
             return;
         }
-        var closed = ActionWait.NewSignal();
-        void OnClosed(string _)
-        {
-            if (!window.IsOpen) ActionWait.Give(closed);
-        }
-        WindowManager.Instance.WindowClosed += OnClosed;
-        try
-        {
-            await ActionWait.Until(() => !window.IsOpen || !EngineObject.IsAlive(window), closed.Task);
-        }
-        finally
-        {
-            WindowManager.Instance.WindowClosed -= OnClosed;
-        }
+        await ActionWait.UntilClosed(window);
         if (!EngineObject.IsAlive(window)) Log.Warning($"The window \"{windowId}\" went away while a quest step waited for it to close.");
     }
 }
