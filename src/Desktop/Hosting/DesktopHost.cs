@@ -38,6 +38,7 @@ public sealed class DesktopHost : IDisposable
     private bool mapReadyReported;
     private CardReport? cardReport;
     private ShownReport? shownReport;
+    private MapReport? mapReport;
     private CommandChannel? commands;
     private readonly PictureRequests pictures = new();
     private bool quitAsked;
@@ -90,6 +91,7 @@ public sealed class DesktopHost : IDisposable
         if (options.Rewards) TalvenorEngine.RewardsLaunch.Request();
         if (options.DebugCards) cardReport = new CardReport(Console.Error);
         shownReport = new ShownReport(Console.Error);
+        mapReport = new MapReport(Console.Error);
         if (options.Commands) commands = CommandChannel.Listen(Console.In);
         if (options.DebugKeys) TalvenorEngine.DebugKeys.Enable();
         if (options.BenchMinigame is { } benched)
@@ -242,6 +244,7 @@ public sealed class DesktopHost : IDisposable
             }
             cardReport?.Poll(w);
             shownReport?.Poll(w);
+            mapReport?.Poll(w);
             if (quitAsked) break;
             if (!mapReported && IsMapCurrent())
             {

@@ -48,6 +48,8 @@ public class MapHUD : Window
 
     public bool IsSubscribed => isSubscribed;
 
+    public Button? PlayButton => playButton;
+
     /// <summary>The rule of the Play button, shared with a quest the player can't pay for yet.</summary>
     public static void PlayCurrentLevel()
     {

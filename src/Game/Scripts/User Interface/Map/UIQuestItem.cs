@@ -50,6 +50,15 @@ public class UIQuestItem : Behaviour
 
     public int Index => index;
 
+    /// <summary>The closed badge's button, which opens the marker.</summary>
+    public Button? MainButton => closedButton;
+
+    /// <summary>The opened panel's complete button, which pays for the quest.</summary>
+    public Button? CompleteButton => completeQuestButton;
+
+    /// <summary>The opened panel (description, price, complete button).</summary>
+    public CanvasGroup? OpenedGroup => openedState;
+
     public void Init(int itemIndex, QuestData questData, Transform followed)
     {
         SetIdentities(itemIndex);

@@ -1,0 +1,119 @@
+// Tells a watching script what the map shows and where, in window pixels from the top-left corner,
+// so it can click there: "map-location id=ID" once a location's view stands clear of the fader,
+// "map-marker quest=ID x=X y=Y" for each quest marker grown in whenever it first shows or comes
+// to stand somewhere new (not while the map glides), "map-marker-open quest=ID complete=X,Y" once
+// an opened marker's panel has faded in, and "map-hud play=X,Y" once the display has slid in and
+// answers taps. Only frames that run are looked at, so a resting map costs nothing.
+using System.Globalization;
+using System.Numerics;
+using Platform.Engine;
+using Platform.Interface;
+using Platform.Objects;
+using TalvenorEngine;
+using TalvenorEngine.Quests;
+
+namespace Desktop.Hosting;
+
+public sealed class MapReport(TextWriter output)
+{
+    private readonly Dictionary<UIQuestItem, string> told = new();
+    private readonly HashSet<UIQuestItem> openTold = new();
+    private Dictionary<UIQuestItem, string> seen = new();
+    private QuestItemsWindow? markers;
+    private MapHUD? hud;
+    private TalvenorEngine.Map? map;
+    private string? location;
+    private bool hudTold;
+
+    /// <summary>Call after each frame that ran.</summary>
+    public void Poll(World world)
+    {
+        if (world.Scenes.Active.Name != Scenes.MAP || !TalvenorEngine.Map.Exists || TalvenorEngine.Map.Instance is not { IsDestroyed: false } current)
+            return;
+        if (!ReferenceEquals(current, map)) Reset(current);
+        var height = world.ScreenHeight;
+        var lines = new List<string>();
+        TellLocation(current, lines);
+        TellHud(height, lines);
+        TellMarkers(height, lines);
+        if (lines.Count == 0) return;
+        foreach (var line in lines) output.WriteLine(line);
+        output.Flush();
+    }
+
+    private void Reset(TalvenorEngine.Map current)
+    {
+        map = current;
+        markers = EngineObject.FindObjectOfType<QuestItemsWindow>(includeInactive: true);
+        hud = EngineObject.FindObjectOfType<MapHUD>(includeInactive: true);
+        location = null;
+        hudTold = false;
+        told.Clear();
+        openTold.Clear();
+        seen = new Dictionary<UIQuestItem, string>();
+    }
+
+    private void TellLocation(TalvenorEngine.Map current, List<string> lines)
+    {
+        var view = LocationSystem.Instance.CurrentLocationView;
+        var id = LocationsDataProvider.Instance.GetCurrentLocation()?.Id;
+        if (id is null || view == null || view.IsDestroyed || current.LocationChanging) return;
+        if (id == location) return;
+        location = id;
+        lines.Add("map-location id=" + id);
+    }
+
+    private void TellHud(int height, List<string> lines)
+    {
+        var ready = hud is { IsDestroyed: false, IsOpen: true, IsSubscribed: true, IsSliding: false } && hud.PlayButton != null;
+        if (!ready)
+        {
+            hudTold = false;
+            return;
+        }
+        if (hudTold) return;
+        hudTold = true;
+        lines.Add("map-hud play=" + Point(hud!.PlayButton!.Transform, height));
+    }
+
+    // A marker is told once it has grown in and stood still for two frames in a row at a new place.
+    private void TellMarkers(int height, List<string> lines)
+    {
+        var now = new Dictionary<UIQuestItem, string>();
+        if (markers is { IsDestroyed: false, IsOpen: true })
+        {
+            foreach (var item in markers.Items)
+            {
+                if (item == null || item.IsDestroyed || item.IsDestroing || item.Data is null || !item.GameObject.ActiveInHierarchy) continue;
+                if (item.Transform.LocalScale.X < 0.999f || item.Transform.LocalScale.X > 1.001f || item.MainButton == null) continue;
+                now[item] = Point(item.MainButton.Transform, height);
+            }
+        }
+        foreach (var gone in told.Keys.Where(k => !now.ContainsKey(k)).ToList()) told.Remove(gone);
+        openTold.RemoveWhere(k => !now.ContainsKey(k) || !k.IsOpenState);
+        foreach (var (item, place) in now)
+        {
+            var id = item.Data!.Id;
+            if (seen.TryGetValue(item, out var before) && before == place && (!told.TryGetValue(item, out var last) || last != place))
+            {
+                told[item] = place;
+                var (x, y) = (place[..place.IndexOf(',')], place[(place.IndexOf(',') + 1)..]);
+                lines.Add($"map-marker quest={id} x={x} y={y}");
+            }
+            var panel = item.OpenedGroup;
+            if (item.IsOpenState && !openTold.Contains(item) && panel != null && panel.GameObject.ActiveInHierarchy && panel.Alpha >= 1f
+                && item.CompleteButton is { } complete && complete.GameObject.ActiveInHierarchy)
+            {
+                openTold.Add(item);
+                lines.Add($"map-marker-open quest={id} complete=" + Point(complete.Transform, height));
+            }
+        }
+        seen = now;
+    }
+
+    private static string Point(Transform transform, int height)
+    {
+        var centre = transform is RectTransform rect ? rect.ScreenCenter : new Vector2(transform.Position.X, transform.Position.Y);
+        return string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(centre.X)},{MathF.Round(height - centre.Y)}");
+    }
+}
