@@ -201,6 +201,14 @@ internal sealed class ComponentLifecycle(World world, UpdateList updaters, Updat
         go.IsDestroyed = true;
     }
 
+    /// <summary>Marks a tree destroyed without running a single hook (the world was killed).</summary>
+    internal static void Forget(GameObject go)
+    {
+        foreach (var child in go.Transform.Children.ToArray()) Forget(child.GameObject);
+        foreach (var c in go.ComponentList) c.IsDestroyed = true;
+        go.IsDestroyed = true;
+    }
+
     private static void Invoke(Component c, Action<Component> hook)
     {
         try { hook(c); }

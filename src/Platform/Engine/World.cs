@@ -225,6 +225,22 @@ public sealed class World : IDisposable
         if (Current == this) Current = null;
     }
 
+    /// <summary>
+    /// Drops the world the way a killed process loses it: no hook runs (no disable, destroy or
+    /// quit), nothing is written, pending work never runs; every object of every scene, templates
+    /// included, just reads as destroyed from now on, so references kept elsewhere read as gone.
+    /// </summary>
+    public void Kill()
+    {
+        if (IsDisposed) return;
+        IsDisposed = true;
+        foreach (var scene in Scenes.LoadedScenes.Append(Scenes.Templates).ToArray())
+        {
+            foreach (var root in scene.Roots.ToArray()) ComponentLifecycle.Forget(root);
+        }
+        if (Current == this) Current = null;
+    }
+
     public readonly struct TemplateScope(World world) : IDisposable
     {
         public void Dispose() => world.EndTemplate();

@@ -98,9 +98,23 @@ public class HeadlessHost : IDisposable
         throw new TimeoutException($"Gave up after {maxFrames} frames waiting for: {description}");
     }
 
+    /// <summary>True once the run was killed: its world dropped, its data directory left as it was on disk.</summary>
+    public bool IsKilled { get; private set; }
+
+    /// <summary>
+    /// Ends the run as a killed process ends: the world is dropped without a hook running (no
+    /// quit, disable or destroy, so nothing is saved on the way out) and the data directory keeps
+    /// exactly what was written before. A new host on the same directory is the next start.
+    /// </summary>
+    public void Kill()
+    {
+        IsKilled = true;
+        World.Kill();
+    }
+
     public virtual void Dispose()
     {
-        World.Dispose();
+        if (!IsKilled) World.Dispose();
         if (!OwnsDataDirectory) return;
         try { Directory.Delete(DataDirectory, true); }
         catch (IOException) { }

@@ -25,6 +25,7 @@ public sealed class GameHost : IDisposable
         {
             DataDirectory = Options.DataDirectory,
             FrameSeconds = Options.FrameSeconds,
+            Seed = Options.Seed ?? new HeadlessHostOptions().Seed,
         });
         if (Options.StartTime is { } start) Host.Clock.Set(start);
         if (Options.ResourceChanges.Count > 0)
@@ -69,9 +70,10 @@ public sealed class GameHost : IDisposable
     public IEnumerable<AnalyticsRecord> Events(string name) => AnalyticsSink.Current.Records.Where(r => r.Event == name);
 
     /// <summary>Runs the start-up until the map is active, recorded in the kernel, and the entry loader has gone.</summary>
-    public void RunToMap(int maxFrames = 1200) =>
-        Host.RunUntil(() => ActiveScene == Scenes.MAP && Kernel?.CurrentContext == Scenes.MAP && !IsShown(ScenesController?.EntryLoader),
-            "the map after the entry loader", maxFrames);
+    public void RunToMap(int maxFrames = 1200) => Host.RunUntil(() => AtMap, "the map after the entry loader", maxFrames);
+
+    /// <summary>True while the map is active, recorded in the kernel, with the entry loader gone.</summary>
+    public bool AtMap => ActiveScene == Scenes.MAP && Kernel?.CurrentContext == Scenes.MAP && !IsShown(ScenesController?.EntryLoader);
 
     /// <summary>The path of the map display's Play button.</summary>
     public const string MapPlayButton = "MapHUD/Bottom Group/Play Button";
@@ -105,8 +107,53 @@ public sealed class GameHost : IDisposable
 
     public static bool IsShown(LoaderWindow? window) => window != null && window.GameObject.ActiveInHierarchy;
 
+    /// <summary>True once the game was killed (<see cref="Kill"/>).</summary>
+    public bool IsKilled => Host.IsKilled;
+
+    /// <summary>
+    /// Stops the game as a killed process stops: the world is dropped where it stands, with no
+    /// quit, pause or destroy hook running and nothing saved on the way out, so the data directory
+    /// holds exactly what the game had written. The process-wide state is forgotten, as a new
+    /// process would start without it.
+    /// </summary>
+    public void Kill()
+    {
+        if (IsKilled) return;
+        LoaderController.StepCompleted -= onStep;
+        Log.Dispose();
+        Host.Kill();
+        GameState.ForgetKilledRun();
+        GameState.Reset();
+    }
+
+    /// <summary>
+    /// Kills the game and starts it again on the same data directory, as a player opening it
+    /// again after the given time away; the new run's random source is seeded with the seed given.
+    /// </summary>
+    public GameHost Restart(TimeSpan away, int? seed = null)
+    {
+        if (Options.DataDirectory is null) throw new InvalidOperationException("A restart needs a data directory that outlives the host.");
+        var now = Host.Clock.GetUtcNow();
+        Kill();
+        var options = new GameHostOptions
+        {
+            DataDirectory = Options.DataDirectory,
+            FrameSeconds = Options.FrameSeconds,
+            StartTime = now + away,
+            Seed = seed ?? Options.Seed,
+            AdsStartDelaySeconds = Options.AdsStartDelaySeconds,
+        };
+        foreach (var (path, text) in Options.ResourceChanges) options.ResourceChanges[path] = text;
+        return new GameHost(options);
+    }
+
     public void Dispose()
     {
+        if (IsKilled)
+        {
+            Host.Dispose();
+            return;
+        }
         LoaderController.StepCompleted -= onStep;
         Log.Dispose();
         Host.Dispose();
@@ -120,6 +167,9 @@ public sealed class GameHostOptions
     public string? DataDirectory { get; set; }
 
     public float FrameSeconds { get; set; } = 1f / 60f;
+
+    /// <summary>The seed of the world's random source; the headless host's default when null.</summary>
+    public int? Seed { get; set; }
 
     /// <summary>The calendar time (UTC) the world's clock starts at; the headless host's default when null.</summary>
     public DateTimeOffset? StartTime { get; set; }

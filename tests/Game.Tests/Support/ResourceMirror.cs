@@ -8,9 +8,10 @@ namespace Game.Tests.Support;
 /// </summary>
 public static class ResourceMirror
 {
-    /// <summary>Builds the mirror in the folder; keys are resource files with their extension ("Configs/Shop/ShopLibraryData.json"), a null text leaves the file out.</summary>
+    /// <summary>Builds the mirror in the folder (in place of one a run before built there, as a restart does); keys are resource files with their extension ("Configs/Shop/ShopLibraryData.json"), a null text leaves the file out.</summary>
     public static string Build(string folder, IReadOnlyDictionary<string, string?> changes)
     {
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         var source = ResourceStore.DefaultRoot;
         var changed = changes.ToDictionary(c => Normalize(c.Key), c => c.Value, StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))

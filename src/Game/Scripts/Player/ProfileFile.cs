@@ -95,12 +95,15 @@ internal static class ProfileFile
     /// fields are left out and reported in <paramref name="problems"/>; a file that is not a
     /// profile at all throws DataFileException.
     /// </summary>
-    public static List<Field> ReadSavedFields(List<string> problems)
+    public static List<Field> ReadSavedFields(List<string> problems) => ReadSavedFields(Path, problems);
+
+    /// <summary>The same for the profile file at a given path (a data directory read from outside the run).</summary>
+    public static List<Field> ReadSavedFields(string path, List<string> problems)
     {
-        var text = ReadText(File.ReadAllBytes(Path), problems);
-        var root = GameJson.Parse(text, Path);
+        var text = ReadText(File.ReadAllBytes(path), problems);
+        var root = GameJson.Parse(text, path);
         if (root is not JObject obj || obj["Fields"] is not JArray array)
-            throw new DataFileException(Path, 1, 1, "The profile has no \"Fields\" list.");
+            throw new DataFileException(path, 1, 1, "The profile has no \"Fields\" list.");
         var result = new List<Field>(array.Count);
         foreach (var item in array)
         {
