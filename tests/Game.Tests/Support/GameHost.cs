@@ -142,6 +142,7 @@ public sealed class GameHost : IDisposable
             StartTime = now + away,
             Seed = seed ?? Options.Seed,
             AdsStartDelaySeconds = Options.AdsStartDelaySeconds,
+            TutorialsCompleted = Options.TutorialsCompleted,
         };
         foreach (var (path, text) in Options.ResourceChanges) options.ResourceChanges[path] = text;
         return new GameHost(options);
