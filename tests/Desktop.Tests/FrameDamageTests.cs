@@ -1,5 +1,6 @@
 // What a changed draw command damages and how damaged rectangles are merged, which decide what
-// the frame cache draws again; and the packing of pictures painted ahead.
+// the frame cache draws again; what start of the list its base layer keeps; and the packing of
+// pictures painted ahead.
 using System.Numerics;
 using Desktop.Rendering;
 using Desktop.Text;
@@ -51,6 +52,99 @@ public sealed class FrameDamageTests : IDisposable
         var width = fonts.MeasureWidth("Level 12", 30, false);
         Assert.True(box.X <= 100 && box.XMax >= 100 + width, $"{box}");
         Assert.True(box.Y <= 300 - 30 && box.YMax >= 300 + 30, $"{box}");
+    }
+
+    private static DrawCommand Box(float x, float y, float w = 10, float h = 10) => Quad(new Vector2(x, y), new Vector2(w, h), Vector2.Zero);
+
+    private static DrawCommand Push(Rect clip) => new() { Kind = DrawKind.PushClip, ClipRect = clip };
+
+    private static readonly DrawCommand Pop = new() { Kind = DrawKind.PopClip };
+
+    private const float Screen = 1000 * 1000;
+
+    [Fact]
+    public void TheFirstListIsDrawnWholeAndAnUnchangedOneDamagesNothing()
+    {
+        var diff = new FrameDiff(new DrawBounds(fonts));
+        DrawCommand[] list = [Box(0, 0), Box(100, 100)];
+        Assert.False(diff.Compare(list, Screen));
+        Assert.True(diff.Compare(list, Screen));
+        Assert.Empty(diff.Damage);
+        Assert.Equal(2, diff.FirstChange);
+    }
+
+    [Fact]
+    public void AMovedQuadDamagesItsOldAndNewBoxOnly()
+    {
+        var diff = new FrameDiff(new DrawBounds(fonts));
+        diff.Compare([Box(0, 0), Box(100, 100), Box(500, 500)], Screen);
+        Assert.True(diff.Compare([Box(0, 0), Box(300, 100), Box(500, 500)], Screen));
+        Assert.Equal([new Rect(98, 98, 14, 14), new Rect(298, 98, 14, 14)], diff.Damage);
+        Assert.Equal(1, diff.FirstChange);
+    }
+
+    [Fact]
+    public void CommandsAddedInTheMiddleDamageOnlyTheirOwnBoxes()
+    {
+        var diff = new FrameDiff(new DrawBounds(fonts));
+        diff.Compare([Box(0, 0, 1000, 1000), Box(500, 500)], Screen);
+        Assert.True(diff.Compare([Box(0, 0, 1000, 1000), Box(200, 200), Push(new Rect(0, 0, 50, 50)), Box(40, 40), Pop, Box(500, 500)], Screen));
+        Assert.Equal([new Rect(198, 198, 14, 14), new Rect(38, 38, 12, 12)], diff.Damage);
+        Assert.Equal(1, diff.FirstChange);
+
+        Assert.True(diff.Compare([Box(0, 0, 1000, 1000), Box(500, 500)], Screen));
+        Assert.Equal([new Rect(198, 198, 14, 14), new Rect(38, 38, 12, 12)], diff.Damage);
+    }
+
+    [Fact]
+    public void AMovedClipDamagesWhatItHoldsCutToTheClipsAndAnUnchangedListInANewClipChangesToo()
+    {
+        var diff = new FrameDiff(new DrawBounds(fonts));
+        diff.Compare([Push(new Rect(0, 0, 100, 100)), Box(0, 0, 300, 300), Pop], Screen);
+        Assert.True(diff.Compare([Push(new Rect(0, 0, 100, 120)), Box(0, 0, 300, 300), Pop], Screen));
+        Assert.Equal([new Rect(0, 0, 100, 120)], diff.Damage);
+        Assert.Equal(0, diff.FirstChange);
+
+        // The same length, the same quad, but no longer clipped: its whole box changes.
+        Assert.True(diff.Compare([Box(700, 700), Box(0, 0, 300, 300), Box(800, 800)], Screen));
+        Assert.Contains(new Rect(-2, -2, 304, 304), diff.Damage);
+    }
+
+    [Fact]
+    public void DamageOverTheLimitDrawsTheFrameWhole()
+    {
+        var diff = new FrameDiff(new DrawBounds(fonts));
+        diff.Compare([Box(0, 0, 100, 100)], Screen);
+        Assert.False(diff.Compare([Box(0, 0, 900, 900)], 0.6f * Screen));
+        Assert.False(diff.Compare([Box(0, 0, 100, 100)], 0.6f * Screen));
+        Assert.True(diff.Compare([Box(10, 0, 100, 100)], 0.6f * Screen));
+    }
+
+    [Fact]
+    public void TheBaseLayerKeepsAStartThatHeldStillAndPaintsEnough()
+    {
+        var bounds = new DrawBounds(fonts);
+        var plan = new BaseLayerPlan();
+        var screen = new Rect(0, 0, 100, 100);
+        // Two full-screen layers, a clip holding a quad, then a small quad that moves every frame.
+        DrawCommand[] Frame(float x) =>
+            [Box(0, 0, 100, 100), Box(0, 0, 100, 100), Push(new Rect(0, 0, 50, 50)), Box(5, 5), Pop, Box(x, 60)];
+        var built = new List<int>();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            if (plan.Next(Frame(frame), firstChange: 5, bounds, screen)) built.Add(frame);
+        }
+        Assert.Equal([BaseLayerPlan.SteadyFrames - 1], built);
+        Assert.Equal(5, plan.Count);
+
+        // The moving quad's start shrinks into the clip: the base ends before the clip opens.
+        for (var frame = 0; frame < BaseLayerPlan.SteadyFrames; frame++) plan.Next(Frame(0), firstChange: 3, bounds, screen);
+        Assert.Equal(2, plan.Count);
+
+        // A change inside the base gives it up; one full screen alone is not worth keeping.
+        Assert.False(plan.Next(Frame(0), firstChange: 1, bounds, screen));
+        Assert.Equal(0, plan.Count);
+        for (var frame = 0; frame < 2 * BaseLayerPlan.SteadyFrames; frame++) Assert.False(plan.Next(Frame(0), firstChange: 1, bounds, screen));
     }
 
     [Fact]

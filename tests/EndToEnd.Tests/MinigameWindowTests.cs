@@ -8,7 +8,8 @@ namespace EndToEnd.Tests;
 /// <summary>The items-build and picture minigames played in the real window with --minigame: the parts
 /// and rings found from the game's reports on standard error, each part dragged onto its outlined place
 /// and each ring turned upright around the centre with real pointer drags; pictures before and after,
-/// and the win pop's banner seen.</summary>
+/// and the win pop's banner seen. While the rings turn, every third frame the window's frame cache
+/// (which draws again only what changed) is compared with a whole redraw, pixel by pixel.</summary>
 public sealed partial class MinigameWindowTests
 {
     /// <summary>The win banner in the middle of the window, in window pixels at 540x960.</summary>
@@ -54,7 +55,7 @@ public sealed partial class MinigameWindowTests
     public void TheLighthousePictureIsMendedByTurningEachRingUpright()
     {
         using var session = new WindowSession();
-        var game = session.Launch("--minigame", "4", "--exit-after", "150");
+        var game = session.Launch("--minigame", "4", "--exit-after", "150", "--check-frames", "3");
         game.WaitForWindow(WindowSession.WindowTimeout);
         game.WaitForError("minigame-ring id=4", WindowSession.WindowTimeout);
         Picture(game, session, "rings-before.png");
@@ -84,7 +85,14 @@ public sealed partial class MinigameWindowTests
         var sky = new PixelRect(255, 225, 30, 20);      // the outer ring's top: the night sky, upright
         Assert.True(after.Fraction(sky, IsNight) > 0.6, $"The outer ring is not upright: {after.Average(sky)}.");
         game.WaitForError("minigame-finished id=4", WindowSession.WindowTimeout);
+        game.Quit();
+        var check = FrameCheckLine().Match(game.StandardError);
+        Assert.True(check.Success && Int(check, "frames") > 0 && Int(check, "pixels") == 0,
+            $"The frame cache drew other pixels than a whole redraw: {(check.Success ? check.Value : "no frame-check line")}.");
     }
+
+    [GeneratedRegex(@"frame-check frames=(?<frames>\d+) differing-frames=\d+ differing-pixels=(?<pixels>\d+)")]
+    private static partial Regex FrameCheckLine();
 
     /// <summary>The last full report of that many lines.</summary>
     private static List<Match> Latest(Regex line, string all, int count)

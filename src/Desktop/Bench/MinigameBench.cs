@@ -21,9 +21,11 @@ public sealed class MinigameBench(string id, TextWriter output)
 
     private readonly Stopwatch watch = new();
     private readonly List<double> frames = new();
-    private readonly List<(double Update, double Collect)> parts = new();
+    private readonly List<(double Update, double Collect, double Submit)> parts = new();
+    private readonly DrawStatsMeans counts = new();
     private double updateAt;
     private double collectAt;
+    private double submitAt;
     private double playingAt = -1;
     private bool done;
 
@@ -32,14 +34,17 @@ public sealed class MinigameBench(string id, TextWriter output)
     public void BeginFrame()
     {
         watch.Restart();
-        updateAt = collectAt = 0;
+        updateAt = collectAt = submitAt = 0;
     }
 
     public void UpdateDone() => updateAt = watch.Elapsed.TotalMilliseconds;
 
     public void CollectDone() => collectAt = watch.Elapsed.TotalMilliseconds;
 
-    public void EndFrame(Platform.Engine.World world)
+    /// <summary>The renderer has handed the frame to the driver; the rest until the frame's end is the buffer swap.</summary>
+    public void SubmitDone() => submitAt = watch.Elapsed.TotalMilliseconds;
+
+    public void EndFrame(Platform.Engine.World world, Desktop.Rendering.DrawStats stats)
     {
         var ms = watch.Elapsed.TotalMilliseconds;
         if (done) return;
@@ -52,7 +57,8 @@ public sealed class MinigameBench(string id, TextWriter output)
         }
         if (world.Time.UnscaledTime - playingAt < WarmSeconds) return;
         frames.Add(ms);
-        parts.Add((updateAt, collectAt - updateAt));
+        if (frames.Count > 1) counts.Add(stats);
+        parts.Add((updateAt, collectAt - updateAt, submitAt - collectAt));
         Move(view, frames.Count);
         if (frames.Count > Frames) Finish();
     }
@@ -66,10 +72,11 @@ public sealed class MinigameBench(string id, TextWriter output)
         var mean = timed.Count == 0 ? 0 : timed.Average();
         var update = parts.Count <= 1 ? 0 : parts.Skip(1).Average(p => p.Update);
         var collect = parts.Count <= 1 ? 0 : parts.Skip(1).Average(p => p.Collect);
+        var submit = parts.Count <= 1 ? 0 : parts.Skip(1).Average(p => p.Submit);
         var p95 = timed.Count == 0 ? 0 : timed[(int)(timed.Count * 0.95)];
         var max = timed.Count == 0 ? 0 : timed[^1];
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bench minigame id={id} frames={timed.Count} update-ms={update:0.000} collect-ms={collect:0.000} draw-ms={mean - update - collect:0.000} mean-frame-ms={mean:0.000} p95-frame-ms={p95:0.000} max-frame-ms={max:0.000}"));
+            $"bench minigame id={id} frames={timed.Count} update-ms={update:0.000} collect-ms={collect:0.000} draw-ms={mean - update - collect:0.000} submit-ms={submit:0.000} mean-frame-ms={mean:0.000} p95-frame-ms={p95:0.000} max-frame-ms={max:0.000} {counts.Report()}"));
         output.Flush();
     }
 

@@ -84,6 +84,7 @@ public static class CommandLine
         "--dialogue" => options with { Dialogue = NotEmpty(name, value) },
         "--minigame" => options with { Minigame = NotEmpty(name, value) },
         "--bench-minigame" => options with { BenchMinigame = NotEmpty(name, value) },
+        "--check-frames" => options with { CheckFrames = CheckEvery(value) },
         "--bench-scene" => options with { BenchScene = Bench.BenchScenes.SceneFor(NotEmpty(name, value)) },
         _ => throw new CommandLineException($"unknown option '{name}'"),
     };
@@ -114,6 +115,12 @@ public static class CommandLine
     {
         if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1) return n;
         throw new CommandLineException($"--level wants a level number from 1, not '{value}'");
+    }
+
+    private static int CheckEvery(string value)
+    {
+        if (int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1) return n;
+        throw new CommandLineException($"--check-frames wants a whole number of frames from 1, not '{value}'");
     }
 
     private static int Fps(string value)

@@ -73,6 +73,7 @@ public sealed class DesktopHost : IDisposable
         if (meter is not null) Console.Error.WriteLine(meter.Report());
         winBench?.Finish();
         minigameBench?.Finish();
+        if (g.Renderer.Check is { } check) Console.Error.WriteLine(check.Report());
         if (options.ScreenshotPath is not null) DrawFrame(g, options.ScreenshotPath);
         Log.Info($"Quit after {w.Time.FrameCount} frames; {g.Textures.Count} textures drawn, {g.Textures.AheadCount} more painted ahead; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0.0} MB committed).");
         return 0;
@@ -107,6 +108,7 @@ public sealed class DesktopHost : IDisposable
         graphics = new DesktopGraphics(resources);
         world.SetService<ITextMeasurer>(graphics.Measurer);
         graphics.Renderer.ClearColor = Background;
+        if (options.CheckFrames > 0) graphics.Renderer.Check = new FrameCheck(options.CheckFrames);
         InputQueue.For(world);
         var audioWatch = Stopwatch.StartNew();
         audio = RaylibAudioBackend.Create();
@@ -227,6 +229,7 @@ public sealed class DesktopHost : IDisposable
 
             Raylib.BeginDrawing();
             g.Renderer.Draw(renderList, w.ScreenHeight);
+            minigameBench?.SubmitDone();
             var taken = TakeAskedPictures();
             Raylib.EndDrawing();
             sinceFrame.Restart();
@@ -234,7 +237,7 @@ public sealed class DesktopHost : IDisposable
             meter?.DrawDone();
             meter?.EndFrame();
             winBench?.EndFrame(w);
-            minigameBench?.EndFrame(w);
+            minigameBench?.EndFrame(w, g.Renderer.Stats);
 
             if (firstFrame)
             {

@@ -53,6 +53,10 @@ public sealed record DesktopOptions
     /// <summary>Set by the hidden --bench-minigame ID: the minigame is run over the map and its frames timed (see MinigameBench).</summary>
     public string? BenchMinigame { get; init; }
 
+    /// <summary>Set by the hidden --check-frames N: every Nth frame the frame cache's picture is compared
+    /// with a whole redraw, and the differing pixels are printed at exit (see FrameCheck).</summary>
+    public int CheckFrames { get; init; }
+
     /// <summary>Turns on the game settings' debug flag, so the table's debug keys work.</summary>
     public bool DebugKeys { get; init; }
 

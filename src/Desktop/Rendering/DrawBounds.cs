@@ -41,11 +41,17 @@ public sealed class DrawBounds(FontLibrary fonts)
         return Padded(minX, minY, maxX - minX, maxY - minY);
     }
 
-    // Generous: a square around the baseline start that any rotation of the run stays inside.
+    // Generous: two line heights above and below the baseline (tall accents and fallback fonts stay
+    // inside) and an em size before and after the run's advance; a turned run takes a square around
+    // its baseline start that any turn stays inside.
     private Rect Text(in DrawCommand cmd)
     {
         if (string.IsNullOrEmpty(cmd.Text) || cmd.FontSize <= 0) return default;
-        var reach = fonts.MeasureWidth(cmd.Text, cmd.FontSize, cmd.Bold) + 2 * fonts.LineHeight(cmd.FontSize);
+        var width = fonts.MeasureWidth(cmd.Text, cmd.FontSize, cmd.Bold);
+        var line = MathF.Max(fonts.LineHeight(cmd.FontSize), cmd.FontSize);
+        if (cmd.Rotation == 0f)
+            return Padded(cmd.Position.X - cmd.FontSize, cmd.Position.Y - 2 * line, width + 2 * cmd.FontSize, 4 * line);
+        var reach = width + 2 * line;
         return Padded(cmd.Position.X - reach, cmd.Position.Y - reach, 2 * reach, 2 * reach);
     }
 

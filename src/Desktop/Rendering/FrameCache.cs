@@ -1,10 +1,11 @@
 // Keeps the whole of the last frame in an offscreen texture of the window's size and brings it up
-// to date by drawing again only where the draw commands changed: each command that differs from
-// the one at its place in the last frame damages its old and its new box (a clip its old and new
-// rectangle), and within each damaged rectangle the frame is cleared and every command touching
-// it is drawn again, scissored to it. The texture is then copied to the window as it is (one
-// opaque copy, no blending). A frame whose list changed in length, or whose damage covers most of
-// the screen, is drawn whole into the texture. So a small thing moving costs what it covers.
+// to date by drawing again only where the draw commands changed (see FrameDiff): within each
+// damaged rectangle the frame is cleared and every command touching it is drawn again, scissored
+// to it. A second texture, the base layer, holds the start of the list that has held still (the
+// map and the dim behind a window, see BaseLayerPlan): a damaged rectangle then starts as a copy of
+// the base and only the commands after it are drawn. The frame is copied to the window as it is.
+// A frame whose damage covers most of the screen is drawn whole (over the base, when there is one).
+// Copies are framebuffer blits, never drawn quads. So a small thing moving costs what it covers.
 using Platform.Mathematics;
 using Platform.Rendering;
 using Raylib_cs;
@@ -17,29 +18,48 @@ public sealed class FrameCache : IDisposable
     /// <summary>Damage above this share of the screen redraws the whole frame.</summary>
     public const float WholeFrameShare = 0.6f;
 
+    /// <summary>Draws commands [start, end) touching a rectangle (null: all, unclipped), clearing the rectangle first when asked.</summary>
+    public delegate void DrawRange(int start, int end, Rect? area, bool clearFirst);
+
     private readonly DrawBounds bounds;
-    private readonly DamageList damage = new();
-    private DrawCommand[] last = [];
-    private int lastCount = -1;
+    private readonly FrameDiff diff;
+    private readonly BaseLayerPlan plan = new();
     private RenderTexture2D target;
+    private RenderTexture2D under;
     private bool hasTarget;
+    private bool hasUnder;
     private bool valid;
+    private bool underValid;
 
-    public FrameCache(DrawBounds bounds) => this.bounds = bounds;
+    public FrameCache(DrawBounds bounds)
+    {
+        this.bounds = bounds;
+        diff = new FrameDiff(bounds);
+    }
 
-    /// <summary>Rectangles drawn again in the last frame (empty after a whole redraw or none).</summary>
-    public IReadOnlyList<Rect> LastDamage => damage.Rects;
+    /// <summary>Rectangles drawn again in the last frame (empty after a whole redraw).</summary>
+    public IReadOnlyList<Rect> LastDamage => LastWasWhole ? [] : diff.Damage;
 
     /// <summary>Whether the last update drew the whole frame.</summary>
     public bool LastWasWhole { get; private set; }
 
+    /// <summary>Commands the base layer held in the last frame (0: none).</summary>
+    public int LastBaseCount { get; private set; }
+
+    /// <summary>Pixels the last update copied from the base layer.</summary>
+    public double LastBaseCopied { get; private set; }
+
+    /// <summary>Whether the last update drew the base layer again.</summary>
+    public bool LastBuiltBase { get; private set; }
+
+    /// <summary>The texture holding the frame (valid after an update that returned true).</summary>
+    public RenderTexture2D Target => target;
+
     /// <summary>
-    /// Brings the texture up to date: <paramref name="drawAll"/> draws every command into the current
-    /// target, <paramref name="drawWithin"/> those touching one rectangle, scissored to it.
-    /// Returns false when there is no texture (draw straight to the window then).
+    /// Brings the texture up to date through <paramref name="draw"/>, which draws into the current
+    /// target. Returns false when there is no texture (draw straight to the window then).
     /// </summary>
-    public bool Update(ReadOnlySpan<DrawCommand> commands, int width, int height, Color clear,
-        Action drawAll, Action<Rect> drawWithin)
+    public bool Update(ReadOnlySpan<DrawCommand> commands, int width, int height, Color clear, DrawRange draw)
     {
         if (width <= 0 || height <= 0) return false;
         if (hasTarget && (target.Texture.Width != width || target.Texture.Height != height)) Release();
@@ -50,69 +70,106 @@ public sealed class FrameCache : IDisposable
             valid = false;
             if (!hasTarget) return false;
         }
+        if (!valid)
+        {
+            diff.Forget();
+            plan.Reset();
+            underValid = false;
+        }
 
-        var whole = !valid || !FindDamage(commands, width * (float)height);
-        Remember(commands);
+        var screen = new Rect(0, 0, width, height);
+        var whole = !diff.Compare(commands, WholeFrameShare * width * (float)height) || !valid;
+        var build = plan.Next(commands, diff.FirstChange, bounds, screen) && EnsureUnder(width, height);
+        if (plan.Count == 0) underValid = false;
+        var start = 0;
+        LastBuiltBase = false;
+        if (build)
+        {
+            Raylib.BeginTextureMode(under);
+            Raylib.ClearBackground(clear);
+            draw(0, plan.Count, null, false);
+            Raylib.EndTextureMode();
+            underValid = true;
+            LastBuiltBase = true;
+            whole = true;
+        }
+        if (underValid) start = plan.Count;
+        LastBaseCount = start;
         LastWasWhole = whole;
+        LastBaseCopied = 0;
+
         Raylib.BeginTextureMode(target);
         if (whole)
         {
-            damage.Clear();
-            Raylib.ClearBackground(clear);
-            drawAll();
+            if (underValid)
+            {
+                FrameBlit.Copy(under.Id, target.Id, 0, 0, width, height, target.Id);
+                LastBaseCopied = width * (double)height;
+            }
+            else Raylib.ClearBackground(clear);
+            draw(start, commands.Length, null, false);
         }
         else
         {
-            foreach (var rect in damage.Rects) drawWithin(rect);
+            foreach (var rect in diff.Damage)
+            {
+                if (underValid)
+                {
+                    var (x, y, w, h) = Pixels(rect, screen);
+                    FrameBlit.Copy(under.Id, target.Id, x, y, w, h, target.Id);
+                    LastBaseCopied += w * (double)h;
+                }
+                draw(start, commands.Length, rect, !underValid);
+            }
         }
         Raylib.EndTextureMode();
         valid = true;
         return true;
     }
 
-    /// <summary>Copies the frame to the window as it is (blending off).</summary>
+    /// <summary>Copies the frame to the window as it is.</summary>
     public void Present()
     {
         if (!hasTarget || !valid) return;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        var texture = target.Texture;
-        // Render textures are stored bottom-up.
-        Raylib.DrawTextureRec(texture, new Rectangle(0, 0, texture.Width, -texture.Height), System.Numerics.Vector2.Zero, Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        FrameBlit.Copy(target.Id, 0, 0, 0, target.Texture.Width, target.Texture.Height, 0);
     }
 
     /// <summary>Forgets the held frame, so the next one is drawn whole.</summary>
     public void Invalidate() => valid = false;
 
-    // False when the frame has to be drawn whole.
-    private bool FindDamage(ReadOnlySpan<DrawCommand> commands, float screenArea)
+    // The whole framebuffer pixels a Y-up rectangle touches (framebuffer rows count up from the bottom too).
+    private static (int X, int Y, int W, int H) Pixels(Rect r, Rect screen)
     {
-        damage.Clear();
-        if (commands.Length != lastCount) return false;
-        for (var i = 0; i < commands.Length; i++)
-        {
-            if (DrawCommands.Same(commands[i], last[i])) continue;
-            damage.Add(bounds.Of(last[i]));
-            damage.Add(bounds.Of(commands[i]));
-            if (damage.Area > WholeFrameShare * screenArea) return false;
-        }
-        return true;
+        var cut = r.Intersect(screen);
+        var x0 = (int)MathF.Floor(cut.X);
+        var y0 = (int)MathF.Floor(cut.Y);
+        var x1 = (int)MathF.Ceiling(cut.XMax);
+        var y1 = (int)MathF.Ceiling(cut.YMax);
+        return (x0, y0, x1 - x0, y1 - y0);
     }
 
-    private void Remember(ReadOnlySpan<DrawCommand> commands)
+    private bool EnsureUnder(int width, int height)
     {
-        if (last.Length < commands.Length) last = new DrawCommand[commands.Length * 2];
-        commands.CopyTo(last);
-        lastCount = commands.Length;
+        if (hasUnder && (under.Texture.Width != width || under.Texture.Height != height))
+        {
+            Raylib.UnloadRenderTexture(under);
+            hasUnder = false;
+        }
+        if (!hasUnder)
+        {
+            under = Raylib.LoadRenderTexture(width, height);
+            hasUnder = under.Id != 0;
+        }
+        if (!hasUnder) plan.Reset();
+        return hasUnder;
     }
 
     private void Release()
     {
         if (hasTarget) Raylib.UnloadRenderTexture(target);
-        hasTarget = false;
-        valid = false;
+        if (hasUnder) Raylib.UnloadRenderTexture(under);
+        hasTarget = hasUnder = false;
+        valid = underValid = false;
     }
 
     public void Dispose() => Release();

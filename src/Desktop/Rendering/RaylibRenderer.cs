@@ -20,11 +20,11 @@ public sealed class RaylibRenderer : IDisposable
     private readonly GrayscaleShader grayscale = new();
     private readonly ClipStack clips = new();
     private readonly FrameCache cache;
-    private readonly Action drawAll;
-    private readonly Action<Rect> drawWithin;
+    private readonly FrameCache.DrawRange drawRange;
     private RenderList? drawing;
     private int drawHeight;
     private Rect? within;
+    private Rect? scissor;
     private bool shaderOn;
     private bool scissorOn;
 
@@ -32,11 +32,10 @@ public sealed class RaylibRenderer : IDisposable
     {
         this.textures = textures;
         this.fonts = fonts;
-        text = new TextDrawer(fonts);
+        text = new TextDrawer(fonts) { Stats = Stats };
         bounds = new DrawBounds(fonts);
         cache = new FrameCache(bounds);
-        drawAll = () => DrawList(null);
-        drawWithin = rect => DrawList(rect);
+        drawRange = DrawList;
     }
 
     /// <summary>Commands drawn in the last frame.</summary>
@@ -49,6 +48,12 @@ public sealed class RaylibRenderer : IDisposable
     public bool UseFrameCache { get; set; } = true;
 
     public FrameCache Cache => cache;
+
+    /// <summary>When set, compares every so many cached frames with a whole redraw (a developer check).</summary>
+    public FrameCheck? Check { get; set; }
+
+    /// <summary>What the last frame asked of the driver.</summary>
+    public DrawStats Stats { get; } = new();
 
     /// <summary>Starts making, on worker threads, the textures and glyphs the list needs that are missing.</summary>
     public void Prepare(RenderList list)
@@ -64,33 +69,59 @@ public sealed class RaylibRenderer : IDisposable
     /// <summary>Clears the window and draws the list; call between BeginDrawing and EndDrawing.</summary>
     public void Draw(RenderList list, int screenHeight)
     {
+        Stats.BeginFrame(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         Prepare(list);
         fonts.RebuildDirty();
         drawing = list;
         drawHeight = screenHeight;
         var cached = UseFrameCache &&
-                     cache.Update(list.Commands, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ClearColor, drawAll, drawWithin);
-        if (cached) cache.Present(); // it covers the whole window
+                     cache.Update(list.Commands, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ClearColor, drawRange);
+        if (cached)
+        {
+            if (Check is { } check && check.Due()) check.Compare(cache.Target, ClearColor, () => DrawList(0, list.Count, null, false));
+            CountRedrawn();
+            cache.Present(); // it covers the whole window
+            Stats.Presented(Raylib.GetScreenWidth() * (double)Raylib.GetScreenHeight());
+            Stats.Break();
+        }
         else
         {
+            Stats.Redrawn(Raylib.GetScreenWidth() * (double)Raylib.GetScreenHeight(), true);
             Raylib.ClearBackground(ClearColor);
-            DrawList(null);
+            DrawList(0, list.Count, null, false);
         }
         drawing = null;
         LastCommandCount = list.Count;
     }
 
-    // Every command, or (within a rectangle) the rectangle cleared and the commands touching it drawn scissored to it.
-    private void DrawList(Rect? area)
+    private void CountRedrawn()
     {
-        var commands = drawing!.Commands;
+        Stats.Base(cache.LastBaseCount, cache.LastBaseCopied, cache.LastBuiltBase);
+        if (cache.LastWasWhole)
+        {
+            Stats.Redrawn(Raylib.GetScreenWidth() * (double)Raylib.GetScreenHeight(), true);
+            return;
+        }
+        var screen = new Rect(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        foreach (var r in cache.LastDamage)
+        {
+            var cut = Snap(r).Intersect(screen);
+            Stats.Redrawn(cut.Width * (double)cut.Height, false);
+        }
+    }
+
+    // Commands [start, end) (which starts outside every clip), or within a rectangle those touching
+    // it, drawn scissored to it, after clearing it when asked.
+    private void DrawList(int start, int end, Rect? area, bool clearFirst)
+    {
+        var commands = drawing!.Commands[start..end];
         var screenHeight = drawHeight;
         within = area is { } a ? Snap(a) : null;
         clips.Clear();
         if (within is { } box)
         {
             ApplyScissor(box, screenHeight);
-            Raylib.ClearBackground(ClearColor);
+            if (clearFirst) Raylib.ClearBackground(ClearColor);
         }
         foreach (ref readonly var cmd in commands)
         {
@@ -137,12 +168,14 @@ public sealed class RaylibRenderer : IDisposable
             var solid = QuadPlacement.From(cmd, screenHeight, 1, 1);
             var color = cmd.Grayscale ? RaylibColors.Gray(cmd.Color) : RaylibColors.From(cmd.Color);
             Raylib.DrawRectanglePro(solid.Dest, solid.Origin, solid.Rotation, color);
+            Stats.Quad(Rlgl.GetTextureIdDefault(), MathF.Abs(cmd.Size.X * cmd.Size.Y), bounds.Of(cmd), scissor);
             return;
         }
         var texture = textures.Get(cmd.Texture);
         var place = QuadPlacement.From(cmd, screenHeight, texture.Width, texture.Height);
         SetGrayscale(cmd.Grayscale);
         Raylib.DrawTexturePro(texture, place.Source, place.Dest, place.Origin, place.Rotation, RaylibColors.From(cmd.Color));
+        Stats.Quad(texture.Id, MathF.Abs(cmd.Size.X * cmd.Size.Y), bounds.Of(cmd), scissor);
     }
 
     private void DrawText(in DrawCommand cmd, int screenHeight)
@@ -163,6 +196,7 @@ public sealed class RaylibRenderer : IDisposable
         }
         else Raylib.EndShaderMode();
         shaderOn = on;
+        Stats.Break();
     }
 
     // Clips are kept inside the rectangle being drawn again.
@@ -173,6 +207,8 @@ public sealed class RaylibRenderer : IDisposable
         if (scissorOn) Raylib.EndScissorMode();
         Raylib.BeginScissorMode(x, y, w, h);
         scissorOn = true;
+        scissor = clip;
+        Stats.Break();
     }
 
     private void EndScissor()
@@ -180,11 +216,14 @@ public sealed class RaylibRenderer : IDisposable
         if (!scissorOn) return;
         Raylib.EndScissorMode();
         scissorOn = false;
+        scissor = null;
+        Stats.Break();
     }
 
     public void Dispose()
     {
         cache.Dispose();
+        Check?.Dispose();
         grayscale.Dispose();
     }
 }

@@ -7,6 +7,9 @@ namespace Desktop.Text;
 
 public sealed class TextDrawer(FontLibrary fonts)
 {
+    /// <summary>Where the glyphs drawn are counted, when set.</summary>
+    public Rendering.DrawStats? Stats { get; init; }
+
     /// <summary>Draws text whose baseline starts at a point in window pixels (Y down), turned clockwise by degrees.</summary>
     public void Draw(string text, Vector2 baselineLeft, float emSize, bool bold, Color tint, float clockwiseDegrees = 0)
     {
@@ -20,7 +23,7 @@ public sealed class TextDrawer(FontLibrary fonts)
         }
     }
 
-    private static void DrawGlyph(GlyphChoice choice, Vector2 origin, float pen, float emSize, Color tint, float degrees)
+    private void DrawGlyph(GlyphChoice choice, Vector2 origin, float pen, float emSize, Color tint, float degrees)
     {
         var face = choice.Face;
         var info = face.Info;
@@ -32,7 +35,7 @@ public sealed class TextDrawer(FontLibrary fonts)
     }
 
     /// <summary>Draws one atlas glyph whose line-top-left sits at an offset from the rotation origin.</summary>
-    private static unsafe void Blit(Font font, int index, Vector2 origin, Vector2 offset, float scale, Color tint, float degrees)
+    private unsafe void Blit(Font font, int index, Vector2 origin, Vector2 offset, float scale, Color tint, float degrees)
     {
         var glyph = font.Glyphs[index];
         var rec = font.Recs[index];
@@ -42,5 +45,6 @@ public sealed class TextDrawer(FontLibrary fonts)
         var corner = offset + new Vector2(glyph.OffsetX - pad, glyph.OffsetY - pad) * scale;
         var dest = new Rectangle(origin.X, origin.Y, source.Width * scale, source.Height * scale);
         Raylib.DrawTexturePro(font.Texture, source, dest, -corner, degrees, tint);
+        Stats?.Glyph(font.Texture.Id, dest.Width * dest.Height);
     }
 }
