@@ -1,6 +1,7 @@
 // The small panel the revealed cheats button opens in a debug game: coins and stars to add, the
-// level to play next, and a dialogue and a minigame to play again (at once when the map's systems
-// are there, else when the map next shows). Every action does nothing without the debug flag.
+// level to play next, a dialogue and a minigame to play again (at once when the map's systems
+// are there, else when the map next shows), and the running tutorial to complete. Every action
+// does nothing without the debug flag.
 using System.Globalization;
 using Modules;
 using Platform.Diagnostics;
@@ -115,6 +116,18 @@ public class CheatsPanel : Behaviour
         if (MinigamesSystem.Instance is { } system) system.LaunchMinigame(id);
         else MinigameLaunch.Request(id);
         Log.Info("cheats-minigame id=" + id);
+    }
+
+    /// <summary>Completes the tutorial running in the scene, as if the player had followed it to its end.</summary>
+    [SceneCallable]
+    public void CompleteTutorial()
+    {
+        if (!DebugGate.IsOn) return;
+        if (!Tutorials.TutorialSystem.Exists || Tutorials.TutorialSystem.Instance is not { IsAnyTutorialStarted: true } system) return;
+        Close();
+        var id = system.CurrentTutorial;
+        system.CompleteCurrentTutorial();
+        Log.Info("cheats-tutorial id=" + id);
     }
 
     private void Refresh()

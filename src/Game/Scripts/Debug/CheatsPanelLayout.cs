@@ -1,5 +1,5 @@
 // The cheats panel on the pop-up shell: a title, rows for coins and stars, the level to jump to,
-// a dialogue and a minigame to play again, and the close button. Built hidden; the cheats button
+// a dialogue and a minigame to play again, the running tutorial to complete, and the close button. Built hidden; the cheats button
 // opens it. Developer text, not translated.
 using System.Numerics;
 using Platform.Interface;
@@ -29,6 +29,7 @@ public static class CheatsPanelLayout
         var level = Row(main, "Level", 120, "Go", out var levelLess, out var levelMore, out var levelGo);
         var dialogue = Row(main, "Dialogue", -40, "Play", out var dialogueLess, out var dialogueMore, out var dialoguePlay);
         var minigame = Row(main, "Minigame", -200, "Play", out var minigameLess, out var minigameMore, out var minigamePlay);
+        var tutorial = DebugAidsLayout.TextButton(main, "Tutorial", new Vector2(0.5f, 0.5f), new Vector2(500, 110), new Vector2(0, -340), "Orange", "Complete tutorial");
         var close = shell.AddCloseButton(shell.Main, new Vector2(1f, 1f), new Vector2(30, 30));
 
         panel = shell.Finish<CheatsPanel>(p =>
@@ -48,6 +49,7 @@ public static class CheatsPanelLayout
         minigameLess.OnClick.AddListener(() => panel.ChangeMinigame(-1));
         minigameMore.OnClick.AddListener(() => panel.ChangeMinigame(1));
         minigamePlay.OnClick.AddListener(panel.PlayMinigame);
+        tutorial.OnClick.AddListener(panel.CompleteTutorial);
         close.OnClick.AddListener(panel.Close);
         shell.MissclickButton?.OnClick.AddListener(panel.Close);
         return panel;

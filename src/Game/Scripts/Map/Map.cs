@@ -40,6 +40,7 @@ public class Map : MonoSingleton<Map>
     private int smartCloseCount;
     private bool locationChanging;
     private bool subscribed;
+    private TutorialSystem? tutorials;
 
     public int SmartCloseCount => smartCloseCount;
 
@@ -71,7 +72,7 @@ public class Map : MonoSingleton<Map>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (TutorialSystem.Exists) TutorialSystem.Instance?.StopCheckingTutorial();
+        tutorials?.StopCheckingTutorial();
         Unsubscribe();
         Tweens.Kill(faderTween);
         LocationSystem.Instance.Terminate();
@@ -242,7 +243,7 @@ public class Map : MonoSingleton<Map>
         if (hud != null && !hud.IsOpen) hud.OpenWithAnimation();
         QueueFinished = true;
         Report("tutorials");
-        if (TutorialSystem.Instance is { } tutorials) StartRoutine(tutorials.StartCheckingTutorial());
+        tutorials = TutorialSystem.StartCheckingOn(this);
     }
 
     /// <summary>Completes the opening location and moves to location "1", saved before the change starts.</summary>

@@ -82,7 +82,7 @@ public static class LevelScene
         if (bottom.SettingsPanel is { } settings) OptionsPanelLayout.OnCardBackChosen(settings, gameplay.Shirt);
         LevelWinLayout.Build(canvas);
         LevelInterface.Build(canvas, manager);
-        Tutorials.TutorialsLayout.Build(startWithScene: false);
+        Tutorials.TutorialsLayout.Build();
 
         var initializer = new GameObject("Initializer").AddComponent<LevelInitializer>();
         initializer.Events.Add(new CustomEvent("Start")

@@ -72,7 +72,7 @@ public static class MapScene
         OfferWindowLayout.Build(root);
         MinigamesLayout.Build();
         DialogueLayout.Build();
-        Tutorials.TutorialsLayout.Build(startWithScene: false); // the map's start-up starts the tutorials last
+        Tutorials.TutorialsLayout.Build(); // the map's start-up starts the tutorials last
 
         var mapObject = new GameObject("Map");
         mapObject.SetActive(false); // the map sets itself up once its parts are in place

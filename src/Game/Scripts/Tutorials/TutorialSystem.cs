@@ -78,6 +78,18 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
         return answer;
     }
 
+    /// <summary>
+    /// Starts the scene's checking loop as a routine of the host's own object (the map at the end of
+    /// its start-up queue, the table once the cards are dealt), so that it ends with the host; the
+    /// host stops the returned system with StopCheckingTutorial when it goes. Null when the scene has none.
+    /// </summary>
+    public static TutorialSystem? StartCheckingOn(Behaviour host)
+    {
+        if (!Exists || Instance is not { } system || system.GameObject.IsDestroyed) return null;
+        host.StartRoutine(system.StartCheckingTutorial());
+        return system;
+    }
+
     /// <summary>The checking loop, hosted by the caller's own object. It ends once no tutorial is left to run.</summary>
     public IEnumerator StartCheckingTutorial()
     {
@@ -245,7 +257,8 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
         currentTutorial = null;
         TutorialFinished?.Invoke(id);
         Player.LockSaves = false;
-        if (complete) CompleteTutorial(id);
+        // Completing writes the profile; a tutorial recorded completed during its run (held back then) is written here.
+        if (complete && !IsTutorialCompleted(id)) CompleteTutorial(id);
         else Player.SaveData(null, null);
     }
 
@@ -275,8 +288,17 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
     /// <summary>Sets the running tutorial without running it (tests of the places that read it).</summary>
     internal void SetCurrentTutorialForTests(string id) => currentTutorial = new TutorialData(id, true, new(), new());
 
-    /// <summary>The overlay's hidden debug button calls this; it does nothing.</summary>
-    public void CompleteCurrentTutorial() { }
+    /// <summary>
+    /// The developer's shortcut through a tutorial: records the running one as completed, so its run
+    /// ends at its next pass the way a finished run ends (its actions give back what they changed,
+    /// the overlay closes, the profile is written). Nothing when no tutorial runs.
+    /// </summary>
+    public void CompleteCurrentTutorial()
+    {
+        if (currentTutorial is not { } data) return;
+        Log.Info("Tutorial completed by the developer: " + data.Id);
+        CompleteTutorial(data.Id);
+    }
 
     protected override void OnDestroy()
     {

@@ -1,5 +1,5 @@
-// Places a scene's tutorial system with its overlay; in the map it also starts the checking loop
-// once the scene has started (the level's table starts it after the deal).
+// Places a scene's tutorial system with its overlay. The scene's controller starts the checking
+// loop: the map as the last step of its start-up queue, the level's table once the cards are dealt.
 using Platform.Objects;
 
 namespace TalvenorEngine.Tutorials;
@@ -8,12 +8,11 @@ public static class TutorialsLayout
 {
     public const string ObjectName = "Tutorial System";
 
-    public static TutorialSystem Build(bool startWithScene)
+    public static TutorialSystem Build()
     {
         var root = new GameObject(ObjectName);
         var system = root.AddComponent<TutorialSystem>();
         system.Window = TutorialOverlayLayout.Build(root.Transform);
-        if (startWithScene) root.AddComponent<TutorialsStarter>();
         return system;
     }
 }

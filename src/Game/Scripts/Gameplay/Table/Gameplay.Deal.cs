@@ -119,8 +119,7 @@ public partial class Gameplay
         TalvenorEngine.Game.InvokeEvent(GameEventNames.CardsHandedOut);
         LevelStarted = true;
         ResetTipTimer();
-        if (Tutorials.TutorialSystem.Exists && Tutorials.TutorialSystem.Instance is { } tutorials)
-            StartRoutine(tutorials.StartCheckingTutorial());
+        tutorials = Tutorials.TutorialSystem.StartCheckingOn(this);
     }
 
     /// <summary>A suit with values left in the pack, each equally likely; any of the four when none has.</summary>

@@ -23,6 +23,7 @@ public partial class Gameplay : Behaviour
     private static bool initialized;
 
     private bool canTouch = true;
+    private Tutorials.TutorialSystem? tutorials;
     private LevelData? levelData;
     private CardSuits currentSuit;
     private CardValues currentValue;
@@ -273,7 +274,7 @@ public partial class Gameplay : Behaviour
     protected override void OnDestroy()
     {
         EarnedCoinsReport();
-        if (Tutorials.TutorialSystem.Exists) Tutorials.TutorialSystem.Instance?.StopCheckingTutorial();
+        tutorials?.StopCheckingTutorial();
         if (ReferenceEquals(instance, this)) instance = null;
     }
 
