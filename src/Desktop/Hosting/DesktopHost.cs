@@ -39,6 +39,7 @@ public sealed class DesktopHost : IDisposable
     private CardReport? cardReport;
     private ShownReport? shownReport;
     private MapReport? mapReport;
+    private TutorialReport? tutorialReport;
     private CommandChannel? commands;
     private readonly PictureRequests pictures = new();
     private bool quitAsked;
@@ -93,6 +94,7 @@ public sealed class DesktopHost : IDisposable
         if (options.DebugCards) cardReport = new CardReport(Console.Error);
         shownReport = new ShownReport(Console.Error);
         mapReport = new MapReport(Console.Error);
+        tutorialReport = new TutorialReport(Console.Error);
         if (options.Commands) commands = CommandChannel.Listen(Console.In);
         if (options.DebugKeys) TalvenorEngine.DebugKeys.Enable();
         if (options.BenchMinigame is { } benched)
@@ -248,6 +250,7 @@ public sealed class DesktopHost : IDisposable
             cardReport?.Poll(w);
             shownReport?.Poll(w);
             mapReport?.Poll(w);
+            tutorialReport?.Poll(w);
             if (quitAsked) break;
             if (!mapReported && IsMapCurrent())
             {
