@@ -40,7 +40,7 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
     {
         try
         {
-            return Play(level);
+            return Play(level, round);
         }
         catch (Exception stall) when (stall is TimeoutException or InvalidOperationException)
         {
@@ -52,7 +52,7 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
         }
     }
 
-    private bool Play(int level)
+    private bool Play(int level, int round)
     {
         ProfileFields.Level.Value = level;
         if (ProfileFields.Coins.Value < CoinFloor) ProfileFields.Coins.Value = CoinFloor;
@@ -74,8 +74,14 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
             var before = Counts(table);
             if (!TryPowerUp(table, stuck: false))
             {
-                var card = Pick(table);
-                if (card is null && table.CardsInDeck.Count > 0 && !(table.GetActiveCard()?.IsWildCard ?? false)) card = table.CardsInDeck[0];
+                var card = Next(table);
+                if (card is null)
+                {
+                    // A card that has just reached the pile turns the cards it covered 0.1 s later.
+                    host.RunSeconds(Gameplay.CollectedStepSeconds + Gameplay.MoveCheckSeconds);
+                    if (table.LevelFinished || table.CardsOnThePlayingField.Count == 0) break;
+                    card = Next(table);
+                }
                 if (card is null && !TryPowerUp(table, stuck: true)) break;
                 if (card is not null) TapCard(card);
             }
@@ -84,9 +90,10 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
             idle = Counts(table) == before ? idle + 1 : 0;
             if (idle >= IdleActions) throw new TimeoutException($"{IdleActions} taps in a row changed nothing on level {level}");
         }
+        if (Trace) Console.Error.WriteLine($"soak: t={host.World.Time.Time:0.00} level {level} ends its play ({Table()})");
         var won = table.CardsOnThePlayingField.Count == 0;
         if (won) TapThroughTheWin();
-        else Leave();
+        else Leave(round);
         host.RunUntil(OnMap, $"the map after level {level}", 3000);
         return won;
     }
@@ -140,6 +147,9 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
         return true;
     }
 
+    /// <summary>The field card to take, else the deck's top card.</summary>
+    private static Card? Next(Gameplay table) => Pick(table) ?? table.CardsInDeck.FirstOrDefault();
+
     /// <summary>The level bot's choice among the cards that may be taken: plain cards first, then wild ones, then effects that make no move.</summary>
     private static Card? Pick(Gameplay table)
     {
@@ -172,7 +182,7 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
     }
 
     /// <summary>Leaves a stuck table: the give-up button when it is offered, else the exit button (an effect may have hidden it).</summary>
-    private void Leave()
+    private void Leave(int round)
     {
         var exit = ExitButton()!.GameObject;
         var giveUp = host.Find(LevelInterface.GiveUpButtonName);
@@ -184,7 +194,7 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
         }
         // Neither is offered: give up as the button would, and count the table that had no way out.
         NoWayOut++;
-        Console.Error.WriteLine($"soak: level {ProfileFields.Level.Value} offers no way out ({Table()}); giving up through the level's manager");
+        Console.Error.WriteLine($"soak: round {round + 1}: level {ProfileFields.Level.Value} offers no way out ({Table()}); giving up through the level's manager");
         using (host.World.SyncContext.Enter()) UIManager.Instance!.ShowExitConfirmation_GiveUp();
         Quit(null);
     }
@@ -210,7 +220,8 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
         var table = Gameplay.Instance;
         if (table is null) return "no table";
         var field = string.Join(" ", table.CardsOnThePlayingField.Select(c =>
-            $"{c.Data.Value}{(c.IsActive ? "" : "(down)")}{(c.IsPlayable ? "" : "(unplayable)")}{(c.Effect is { } e ? "/" + e.Type : "")}"));
+            $"{c.Data.Value}{(c.IsActive ? "" : "(down)")}{(c.IsPlayable ? "" : "(unplayable)")}{(c.IsInteractable ? "" : "(untouchable)")}"
+            + $"{(c.Effect is { } e ? "/" + e.Type + (e.Type is CardEffects.Block or CardEffects.Unblock ? e.Kind.ToString() : "") : c.Data.Effect != CardEffects.Blank ? "/(" + c.Data.Effect + ")" : "")}"));
         return $"deck {table.CardsInDeck.Count}, open {table.GetActiveCard()?.Data.Value}, touch {(table.CanTouch ? "open" : "closed")}, "
             + $"finished {table.LevelFinished}, field {field}";
     }

@@ -105,6 +105,23 @@ public sealed class ExitWindowTests
         Assert.Equal((3, 1), (t.Profile(ProfileFields.Level.Name, Progress), t.Profile(ProfileFields.LastLevelLost.Name, Progress)));
     }
 
+    [Fact]
+    public void ALevelWonUnderTheWindowClosesItSoNoQuitRecordsALossOnTheWonLevel()
+    {
+        using var t = new LevelFlowHost(5, TwoStuckCards(6), beforeLevel: _ => ProfileFields.WinStreak.Value = 3);
+        OpenExit(t);
+
+        // What a lucky card's prize or a parrot finishing under the window does: the field's last cards reach the pile.
+        foreach (var card in t.Table.CardsOnThePlayingField.ToList()) t.Table.AddCardToCollection(card, CardDynamicsTypes.Type1, false, 0);
+        t.Host.RunSeconds(0.35f);
+
+        Assert.False(Window.IsOpen);
+        Assert.Null(Window.QuitCallback);
+        Assert.DoesNotContain("level_finish leave", LevelFlowHost.Timeline());
+        Assert.Equal((6, 4, 0), (t.Profile(ProfileFields.Level.Name, Progress), t.Profile(ProfileFields.WinStreak.Name, Progress),
+            t.Profile(ProfileFields.LastLevelLost.Name, Progress)));
+    }
+
     [Theory]
     [InlineData(2, 0, "6000")]
     [InlineData(2, 1, "4500")]

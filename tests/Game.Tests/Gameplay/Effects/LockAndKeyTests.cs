@@ -36,6 +36,28 @@ public sealed class LockAndKeyTests
         Assert.Equal(6, t.Profile(ProfileFields.Level.Name, ProfileFields.ProgressTag));
     }
 
+    [Fact]
+    public void AKeysCardObjectPutIntoTheDeckAgainTakesTaps()
+    {
+        using var t = new TableHost(5, TestLevel.Xml(3, Lock(-150), Key(150), new TestCard(0, 300, CardValues.King)));
+        t.RunDeal();
+        t.Settle();
+        var key = t.Table.CardsOnThePlayingField[1];
+        t.Tap(key);
+        t.Host.RunUntil(() => t.Table.CardsInPool.Contains(key), "the key to leave", 300);
+        t.Settle();
+        // The key's object is the pool's next card, as extra cards take it.
+        t.Table.CardsInPool.Remove(key);
+        t.Table.CardsInPool.Insert(0, key);
+
+        var extra = t.Table.GetCardFromPool(true)!;
+        t.Table.InsertCardToDeck(extra, 0, CardDynamicsTypes.Blank, false, 0.1f, true);
+        t.Settle();
+
+        Assert.Same(key, extra);
+        Assert.True(extra.HasLiveCollider);
+    }
+
     [Theory]
     [InlineData(false, CardEffectKinds.Kind2, true)]
     [InlineData(true, CardEffectKinds.Kind2, false)]

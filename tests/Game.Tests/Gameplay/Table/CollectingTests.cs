@@ -103,10 +103,15 @@ public sealed class CollectingTests
         Assert.Equal(new CardCoinsData(0, 0), CardCoinsController.Instance.CurrentCoinsData);
     }
 
-    [Fact]
-    public void ADeckTapWhileAWildCardIsOpenIsRefused()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADeckTapWhileAWildCardIsOpenIsRefused_UnlessTheFieldHasNothingItCouldTake(bool takeable)
     {
-        using var t = new TableHost(5, TestLevel.Xml(4, new TestCard(0, 100, CardValues.Two, Wild: true)));
+        // Left on the field: a plain card the wild card could take, or a lock it never takes.
+        var left = takeable ? new TestCard(-200, 300, CardValues.Nine)
+            : new TestCard(-200, 300, CardValues.Nine, Effect: CardEffects.Block);
+        using var t = new TableHost(5, TestLevel.Xml(4, new TestCard(0, 100, CardValues.Two, Wild: true), left));
         t.RunDeal();
         t.Settle();
         t.Tap(t.Table.CardsOnThePlayingField[0]);
@@ -116,10 +121,18 @@ public sealed class CollectingTests
 
         t.Tap(deck[0]);
 
-        Assert.Equal(deck, t.Table.CardsInDeck);
-        Assert.Same(wild, t.Table.GetActiveCard());
-        Assert.True(wild.Animator!.IsInState(CardAnimations.SpurnState));
-        Assert.True(t.Playing(CardSounds.Mistake));
+        if (takeable)
+        {
+            Assert.Equal(deck, t.Table.CardsInDeck);
+            Assert.Same(wild, t.Table.GetActiveCard());
+            Assert.True(wild.Animator!.IsInState(CardAnimations.SpurnState));
+            Assert.True(t.Playing(CardSounds.Mistake));
+        }
+        else
+        {
+            Assert.Equal(deck.Skip(1), t.Table.CardsInDeck);
+            Assert.Same(deck[0], t.Table.GetActiveCard());
+        }
     }
 
     [Fact]

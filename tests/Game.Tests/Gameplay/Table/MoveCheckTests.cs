@@ -1,4 +1,5 @@
 using Game.Tests.Support;
+using Platform.Hosting;
 using TalvenorEngine;
 
 namespace Game.Tests.Gameplay.Table;
@@ -55,6 +56,43 @@ public sealed class MoveCheckTests
         Assert.Equal(!lost, t.Raised(GameEventNames.OutOfCardsInDeck));
         if (lost) Assert.InRange(t.Events.Single(e => e.Name == GameEventNames.CompleteLevelFail).Time - collected, 0.5 - Frame, 0.5 + Frame);
         else Assert.False(t.Table.LevelFinished);
+    }
+
+    [Theory]
+    [InlineData("key")]
+    [InlineData("rope")]
+    public void AnEffectThatUsesUpTheLastMoveIsFollowedByTheMoveCheck(string effect)
+    {
+        // Level 3 opens with a Jack and has no deck left; the Two never fits.
+        var cards = effect == "key"
+            ? new[]
+            {
+                new TestCard(-200, 100, CardValues.Five, Effect: CardEffects.Block, Kind: CardEffectKinds.Kind2),
+                new TestCard(0, 100, CardValues.Nine, Effect: CardEffects.Unblock, Kind: CardEffectKinds.Kind2),
+                new TestCard(200, 100, CardValues.Two),
+            }
+            : new[]
+            {
+                new TestCard(-200, 100, CardValues.Queen),
+                new TestCard(0, 100, CardValues.King, Effect: CardEffects.Burn),
+                new TestCard(200, 100, CardValues.Two),
+            };
+        using var t = new TableHost(3, TestLevel.Xml(1, cards));
+        t.RunDeal();
+        t.Settle();
+        if (effect == "rope")
+        {
+            t.Tap(t.Table.CardsOnThePlayingField[0]);   // the Queen onto the Jack; the rope's King fits it
+            t.Settle();
+        }
+        t.Events.Clear();
+
+        t.Tap(t.Table.CardsOnThePlayingField.Single(c => c.Data.Effect is CardEffects.Unblock or CardEffects.Burn));
+        t.Host.RunSeconds(3f);
+
+        Assert.False(t.Table.CheckForAvailableTurns());
+        Assert.True(t.Raised(GameEventNames.OutOfCardsInDeck));
+        Assert.True(t.Host.Find(LevelInterface.GiveUpButtonName)!.ActiveSelf);
     }
 
     [Fact]

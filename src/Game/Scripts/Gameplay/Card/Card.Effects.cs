@@ -161,7 +161,13 @@ public partial class Card
         }
         ComboPanel.Instance?.IncreaseCombo(open.Data.Suit);
         table.RemoveCardFromCollection(open, true);
-        TakeAway(table, open, () => DecreaseEffectParameter(rope.Parameter, null, false));
+        // The open card under the burnt one may fit nothing: the move check follows the burn, once the
+        // rope that burns down has come off (its card takes taps again then).
+        TakeAway(table, open, () =>
+        {
+            DecreaseEffectParameter(rope.Parameter, table.StartMoveCheck, false);
+            if (rope != null && rope.CurrentParameter > 0) table.StartMoveCheck();
+        });
         TalvenorEngine.Game.InvokeEvent(GameEventNames.CardBurnedOut);
     }
 
@@ -261,8 +267,8 @@ public partial class Card
         extraEffect = null;
     }
 
-    /// <summary>What effects may have left on the card object is undone when it is dealt again: a key's switched-off collider, the lift above the table.</summary>
-    private void ResetEffectMarks()
+    /// <summary>What effects may have left on the card object is undone when it is dealt again or leaves the pool: a key's switched-off collider, the lift above the table.</summary>
+    internal void ResetEffectMarks()
     {
         if (cardCollider != null) cardCollider.Enabled = true;
         if (drawnOnTop) IsDrawnOnTop = false;

@@ -1,6 +1,7 @@
 // The road of a tap on a card: the collider child forwards the pointer-down here. A deck card
-// draws from the deck (refused while a wild card is open); a face-up, uncovered field card goes
-// onto the open pile when the collecting rule allows it, or shakes with the "MISTAKE" sound.
+// draws from the deck (refused while a wild card is open that could take a field card); a face-up,
+// uncovered field card goes onto the open pile when the collecting rule allows it, or shakes with
+// the "MISTAKE" sound.
 using Platform.Diagnostics;
 using TalvenorEngine.Audio;
 using TalvenorEngine.Identities;
@@ -38,7 +39,9 @@ public partial class Card
             return;
         }
         var open = table.GetActiveCard();
-        if (open != null && open.isWildCard)
+        // The refusal keeps a wild card from being drawn over while it could take a field card; with
+        // nothing on the field it could take, refusing would leave the table with no move at all.
+        if (open != null && open.isWildCard && (table.CardsOnThePlayingField.Count == 0 || table.CheckForAvailableTurns()))
         {
             open.SpurnAnimation();
             return;

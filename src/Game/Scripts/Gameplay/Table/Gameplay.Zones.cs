@@ -19,8 +19,8 @@ public partial class Gameplay
     // ---- Pool ----
 
     /// <summary>
-    /// The first pool card in none of the play lists, moved under the playable-cards object, shown,
-    /// and showing the back design of the settings; the pool grows when it is empty.
+    /// The first pool card in none of the play lists, moved under the playable-cards object, shown
+    /// and taking taps, and showing the back design of the settings; the pool grows when it is empty.
     /// </summary>
     public Card? GetCardFromPool()
     {
@@ -34,8 +34,10 @@ public partial class Gameplay
         if (card is null) return GrowPool();
         cardsInPool.Remove(card);
         Parent(card, playableCardsObject);
-        // A card the deck had switched off (beyond its shown part) comes back switched off otherwise.
+        // A card the deck had switched off (beyond its shown part) comes back switched off otherwise,
+        // and a key's card with its collider off, which extra cards take without dealing it again.
         card.GameObject.SetActive(true);
+        card.ResetEffectMarks();
         RedrawBack(card);
         return card;
     }

@@ -1,8 +1,10 @@
 // The level scene's "really leave?" window: it shows what the level costs at the current bet and
 // offers to quit (running the opener's quit callback), to go on playing, or to replay the level for
 // a rewarded ad, which grants one level ticket and spends it on the new start. The buttons are wired
-// only once the window has finished showing, and unwired as soon as it starts hiding. The captain
-// says the player is nearly there only when little of the field is left, and encourages otherwise.
+// only once the window has finished showing, and unwired as soon as it starts hiding. A level decided
+// under the window (a lucky card's prize or a parrot taking the last card) hides it, so that no quit
+// records a loss on a won level. The captain says the player is nearly there only when little of the
+// field is left, and encourages otherwise.
 using System.Globalization;
 using System.Numerics;
 using Architecture.WindowManagment;
@@ -40,6 +42,8 @@ public class ExitConfirmationWindow : Window
     private readonly object tweenTarget = new();
     private Action? quitCallback;
     private bool subscribed;
+    private bool hiding;
+    private Action? onLevelDecided;
 
     public Button? MissclickButton { get => missclickButton; set => missclickButton = value; }
 
@@ -95,6 +99,11 @@ public class ExitConfirmationWindow : Window
     protected override void OnWindowOpened()
     {
         subscribed = false;
+        hiding = false;
+        onLevelDecided ??= OnLevelDecided;
+        StopWatchingTheLevel();
+        TalvenorEngine.Game.AddActionToEvent(GameEventNames.CompleteLevelSuccessfully, onLevelDecided);
+        TalvenorEngine.Game.AddActionToEvent(GameEventNames.CompleteLevelFail, onLevelDecided);
         if (coinsText != null)
             coinsText.Text = LevelBetController.Instance.GetLevelCostWithCurrentBet(true).ToString(CultureInfo.InvariantCulture);
         ChooseCloudText();
@@ -104,6 +113,7 @@ public class ExitConfirmationWindow : Window
 
     public void Hide()
     {
+        hiding = true;
         Unsubscribe();
         Animation.Hide(Targets(), tweenTarget, Close);
     }
@@ -112,6 +122,25 @@ public class ExitConfirmationWindow : Window
     {
         quitCallback = null;
         Tweens.Kill(tweenTarget);
+        StopWatchingTheLevel();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopWatchingTheLevel();
+        base.OnDestroy();
+    }
+
+    private void StopWatchingTheLevel()
+    {
+        if (onLevelDecided is null) return;
+        TalvenorEngine.Game.RemoveActionFromEvent(GameEventNames.CompleteLevelSuccessfully, onLevelDecided);
+        TalvenorEngine.Game.RemoveActionFromEvent(GameEventNames.CompleteLevelFail, onLevelDecided);
+    }
+
+    private void OnLevelDecided()
+    {
+        if (IsOpen && !hiding) Hide();
     }
 
     public void OnQuitClicked()
