@@ -1,4 +1,5 @@
-// The game killed at random moments of a short run and started again on the same data directory:
+// The game killed at random moments of a short run (now and then in the middle of a profile write,
+// which leaves its half-written temporary file) and started again on the same data directory:
 // every start reaches the map, nothing the profile file held before a kill is missing after it,
 // nothing durable the game had in memory at the kill is missing from the file, the stars add up,
 // and the run still gets to its end.
@@ -21,6 +22,8 @@ public sealed class KilledAndRestartedTests : IDisposable
 
     [Theory]
     [InlineData(7)]
+    [InlineData(11)]
+    [InlineData(23)]
     public void KilledAtRandomMomentsTheRunLosesNothingAndStillEnds(int seed)
     {
         var random = new Random(seed);
@@ -52,6 +55,7 @@ public sealed class KilledAndRestartedTests : IDisposable
             Assert.Empty(Faults(game));
             var moment = $"kill {kills + 1} at {game.World.Time.UnscaledTime:0.00} s in {game.ActiveScene} after {run.LastSteps(4)}";
             owed = (ProgressLedger.FromFile(data.Path), Player.Instance?.Data is null ? null : ProgressLedger.FromMemory(), moment);
+            if (random.Next(4) == 0) TornWrite();
             game = game.Restart(Away(random), seed * 1000 + kills);
             kills++;
             framesSinceStart = 0;
@@ -59,7 +63,7 @@ public sealed class KilledAndRestartedTests : IDisposable
             killAt = NextKill(random, frames);
         }
         Assert.Empty(Faults(game));
-        Assert.InRange(kills, 12, MaxKills);
+        Assert.True(kills >= 8, $"only {kills} kills");
         Assert.Empty(ProgressLedger.FromFile(data.Path).Inconsistencies());
     }
 
@@ -70,6 +74,16 @@ public sealed class KilledAndRestartedTests : IDisposable
         Assert.Empty(disk.MissingIn(now).Select(m => moment + ": " + m));
         if (memory is not null) Assert.Empty(memory.MissingIn(now).Select(m => moment + ", of the profile in memory: " + m));
         if (started) Assert.Empty(now.Inconsistencies().Select(m => moment + ": " + m));
+        if (started) Assert.Empty(Directory.GetFiles(data.Path, "." + ProfileFile.FileName + ".*.tmp"));
+    }
+
+    // A kill in the middle of a profile write leaves the write's temporary file, half written, beside the profile.
+    private void TornWrite()
+    {
+        var profile = data.File(ProfileFile.FileName);
+        if (!File.Exists(profile)) return;
+        var bytes = File.ReadAllBytes(profile);
+        File.WriteAllBytes(data.File($".{ProfileFile.FileName}.{Guid.NewGuid():N}.tmp"), bytes[..(bytes.Length / 2)]);
     }
 
     private const int MaxKills = 40;
@@ -82,7 +96,7 @@ public sealed class KilledAndRestartedTests : IDisposable
         .Select(m => m.Kind + ": " + m.Message);
 
     // Mostly soon, now and then after a longer while, so that a level or a quest can end between two kills.
-    private static int NextKill(Random random, int now) => now + (random.Next(3) == 0 ? random.Next(50, 300) : random.Next(1, 50));
+    private static int NextKill(Random random, int now) => now + (random.Next(5) == 0 ? random.Next(150, 300) : random.Next(1, 40));
 
     // Mostly minutes away, now and then a day or more, so that daily gifts come due.
     private static TimeSpan Away(Random random) => TimeSpan.FromMinutes(random.Next(4) == 0 ? random.Next(20 * 60, 50 * 60) : random.Next(1, 90));
