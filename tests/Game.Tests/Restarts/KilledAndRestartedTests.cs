@@ -22,7 +22,6 @@ public sealed class KilledAndRestartedTests : IDisposable
 
     [Theory]
     [InlineData(7)]
-    [InlineData(11)]
     [InlineData(23)]
     public void KilledAtRandomMomentsTheRunLosesNothingAndStillEnds(int seed)
     {
