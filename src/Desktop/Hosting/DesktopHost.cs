@@ -42,6 +42,7 @@ public sealed class DesktopHost : IDisposable
     private TutorialReport? tutorialReport;
     private CommandChannel? commands;
     private readonly PictureRequests pictures = new();
+    private readonly MemoryRelease memory = new();
     private bool quitAsked;
     private WinBench? winBench;
     private MinigameBench? minigameBench;
@@ -55,8 +56,10 @@ public sealed class DesktopHost : IDisposable
     public int Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        // The world boots and steps its first frame on a worker thread while this thread opens the
-        // window; nothing in the boot touches the window library's GPU side.
+        // The data readers' first-use costs are paid on a spare core, and the world boots and steps
+        // its first frame on a worker thread while this thread opens the window; nothing in the
+        // boot touches the window library's GPU side.
+        Task.Run(Platform.Data.DataWarmUp.Run);
         var boot = Task.Run(Boot);
         var opened = OpenWindow();
         var booted = boot.GetAwaiter().GetResult();
@@ -111,6 +114,7 @@ public sealed class DesktopHost : IDisposable
         world.SetService<ITextMeasurer>(graphics.Measurer);
         graphics.Renderer.ClearColor = Background;
         if (options.CheckFrames > 0) graphics.Renderer.Check = new FrameCheck(options.CheckFrames);
+        resources.Catalog.PaintAheadAsked += graphics.Textures.Prefetch;
         InputQueue.For(world);
         var audioWatch = Stopwatch.StartNew();
         audio = RaylibAudioBackend.Create();
@@ -216,6 +220,7 @@ public sealed class DesktopHost : IDisposable
                 {
                     if (options.ExitAfterSeconds is { } end && w.Time.UnscaledTime + sinceFrame.Elapsed.TotalSeconds >= end) break;
                     rested = true;
+                    memory.Poll(resting: true);
                     Thread.Sleep(slice);
                     Raylib.PollInputEvents();
                     continue;
@@ -251,6 +256,11 @@ public sealed class DesktopHost : IDisposable
             shownReport?.Poll(w);
             mapReport?.Poll(w);
             tutorialReport?.Poll(w);
+            if (onDemand)
+            {
+                memory.Observe(g.Textures.Count, warmer?.Running == true);
+                memory.Poll(resting: false);
+            }
             if (quitAsked) break;
             if (!mapReported && IsMapCurrent())
             {

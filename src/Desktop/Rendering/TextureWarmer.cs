@@ -18,6 +18,9 @@ public sealed class TextureWarmer : IDisposable
         thread.Start();
     }
 
+    /// <summary>Whether pictures are still being painted ahead.</summary>
+    public bool Running => thread.IsAlive;
+
     private void Run()
     {
         foreach (var source in sources)

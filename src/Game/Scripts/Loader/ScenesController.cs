@@ -1,7 +1,8 @@
 // Loads scenes behind a loader window. The entry load brings the map in at start-up behind the
 // entry loader, whose bar follows the load's progress; every later switch shows the context
 // loader and muffles the music while the scene loads. Each load records the scene as the
-// kernel's current context before its window hides. The controller and its windows stay across
+// kernel's current context before its window hides. The map's first pictures are asked for as
+// its loader starts to show. The controller and its windows stay across
 // scene switches, so a switch goes on after the new scene has replaced the old one.
 using Platform.Engine;
 using Platform.Objects;
@@ -40,6 +41,7 @@ public class ScenesController : MonoSingleton<ScenesController>
     public async Task LoadEntryAsync()
     {
         var window = entryLoader ?? throw new InvalidOperationException("The scene controller has no entry loader window.");
+        PaintAhead(EntrySceneName);
         window.GameObject.SetActive(true);
         window.Show();
         await GameTask.Delay(Milliseconds(window.AnimationDuration));
@@ -59,9 +61,16 @@ public class ScenesController : MonoSingleton<ScenesController>
         window.GameObject.SetActive(false);
     }
 
+    // The map's first pictures are painted while the loader slides in, so its first frame doesn't wait for them.
+    private static void PaintAhead(string sceneName)
+    {
+        if (sceneName == Scenes.MAP) LocationSystem.Instance.PaintCurrentLocationAhead();
+    }
+
     public async Task LoadSceneAsync(string sceneName)
     {
         var window = contextLoader ?? throw new InvalidOperationException("The scene controller has no context loader window.");
+        PaintAhead(sceneName);
         window.GameObject.SetActive(true);
         window.Show();
         AudioService.Instance.FadeMusic(FadeType.Lowpass, true, MusicFadeSeconds);

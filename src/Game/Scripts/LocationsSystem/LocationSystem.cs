@@ -58,6 +58,12 @@ public class LocationSystem : SingletonInstance<LocationSystem>
     {
     }
 
+    /// <summary>Asks for the current location's first pictures to be painted now, before the map that shows them is built.</summary>
+    public void PaintCurrentLocationAhead()
+    {
+        if (IsInitialized && Provider.GetCurrentLocation() is { } current) MapSprites.PaintAhead(current);
+    }
+
     public LocationView? LoadCurrentLocation(Transform parent) =>
         Provider.GetCurrentLocation() is { } current ? LoadLocation(current.Id, parent) : null;
 
