@@ -67,8 +67,10 @@ public static class GameState
         .Where(f => !f.IsLiteral && (Settable(f) || HoldsCallbacks(f.FieldType)))
         .ToArray());
 
-    private static bool Settable(FieldInfo f) => !f.IsInitOnly
-        && (typeof(EngineObject).IsAssignableFrom(f.FieldType) || typeof(Delegate).IsAssignableFrom(f.FieldType)
+    // A field that may hold a component (of its own class, an interface or object), a callback or an array of callbacks.
+    private static bool Settable(FieldInfo f) => !f.IsInitOnly && !f.FieldType.IsValueType && f.FieldType != typeof(string)
+        && (f.FieldType.IsAssignableFrom(typeof(Component)) || typeof(EngineObject).IsAssignableFrom(f.FieldType) || f.FieldType.IsInterface
+            || typeof(Delegate).IsAssignableFrom(f.FieldType)
             || (f.FieldType.IsArray && typeof(Delegate).IsAssignableFrom(f.FieldType.GetElementType())));
 
     private static bool HoldsCallbacks(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
