@@ -123,7 +123,7 @@ public sealed class TutorialContentTests : IDisposable
         host.Tap(new Vector2(20, 20));
         host.RunUntil(() => Until(() => !system.IsAnyTutorialStarted), "the tutorial's end", 120);
 
-        Assert.Equal(["LEVEL_BET/play", "LEVEL_BET/settle", "LEVEL_BET/bet", "LEVEL_BET/done"], watch.Steps);
+        Assert.Equal(["LEVEL_BET/arrive", "LEVEL_BET/play", "LEVEL_BET/settle", "LEVEL_BET/bet", "LEVEL_BET/done"], watch.Steps);
         Assert.Empty(watch.Missing);
         Assert.True(TutorialsDataProvider.Instance.IsTutorialCompleted("LEVEL_BET"));
         Assert.True(LevelBetController.Instance.IsUnlocked);
