@@ -19,6 +19,9 @@ public static class MapHudLayout
     public const string PlayButtonIdentityId = "PlayButton";
     public const string StoryButtonName = "Story Button";
 
+    /// <summary>Canvas units the right group (story, daily bonus, coin safe) takes at the interface's right edge.</summary>
+    public const float RightGroupWidth = 220f;
+
     public static QuestItemsWindow BuildQuestItems(Transform canvas)
     {
         var root = WindowLayoutParts.Stretched(QuestItemsObjectName, canvas);
@@ -41,7 +44,7 @@ public static class MapHudLayout
         starsButton.TargetGraphic = stars.Transform.Find("Background")?.GameObject.GetComponent<Image>();
         var settings = SettingsButtonLayout.Build(top, new Vector2(-30, -30));
 
-        var right = (RectTransform)WindowLayoutParts.Rect("Right Group", root, new Vector2(220, 700), Vector2.Zero);
+        var right = (RectTransform)WindowLayoutParts.Rect("Right Group", root, new Vector2(RightGroupWidth, 700), Vector2.Zero);
         right.AnchorMin = right.AnchorMax = right.Pivot = new Vector2(1f, 0.5f);
         right.AnchoredPosition = new Vector2(0, 150);
         var story = RoundButton(right, StoryButtonName, "Blue", new Vector2(-30, 220), "Arrow");

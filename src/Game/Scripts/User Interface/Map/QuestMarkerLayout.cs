@@ -12,6 +12,9 @@ public static class QuestMarkerLayout
 {
     public const string ObjectName = "Quest Marker";
 
+    /// <summary>Canvas units an opened card keeps from the interface's side edges.</summary>
+    public const float EdgeClearance = 20f;
+
     public static UIQuestItem Build(Transform parent)
     {
         var root = WindowLayoutParts.Rect(ObjectName, parent, new Vector2(190, 230), Vector2.Zero);
@@ -61,6 +64,8 @@ public static class QuestMarkerLayout
         item.descriptionText = description;
         item.openedPriceText = openedPrice;
         item.closedPriceText = closedPrice;
+        item.openedLeftClearance = EdgeClearance;
+        item.openedRightClearance = MapHudLayout.RightGroupWidth + EdgeClearance;
         root.GameObject.SetActive(true);
         return item;
     }

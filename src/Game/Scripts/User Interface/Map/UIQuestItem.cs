@@ -1,7 +1,9 @@
 // One quest marker on the map: it follows its place on the map, opens on a tap to show the quest's
 // description and price, closes on a tap beside it (not while a tutorial runs) and raises
-// CompleteClicked from its complete button, once, and never while it shrinks away. Its four
-// identities under "UIQuestItem" let tutorials point at it.
+// CompleteClicked from its complete button, once, and never while it shrinks away. The opened card
+// slides sideways to stay inside the map's interface and clear of the display's side buttons, so
+// a marker near an edge can still be completed. Its four identities under "UIQuestItem" let
+// tutorials point at it.
 using System.Numerics;
 using Platform.Input;
 using Platform.Interface;
@@ -35,6 +37,9 @@ public class UIQuestItem : Behaviour
     [SerializeField] internal Label? openedPriceText;
     [SerializeField] internal Label? closedPriceText;
     [SerializeField] internal float changeStateDuration = 0.15f;
+    /// <summary>Canvas units the opened card keeps free at the interface's left and right edges (the right one holds the display's side buttons).</summary>
+    [SerializeField] internal float openedLeftClearance;
+    [SerializeField] internal float openedRightClearance;
     private readonly object tweenTarget = new();
     private readonly object stateTweenTarget = new();
     private QuestData? data;
@@ -185,6 +190,19 @@ public class UIQuestItem : Behaviour
         var local = parent.ScreenToLocalPoint(new Vector2(screen.X, screen.Y));
         var anchored = local - parent.Rect.Center; // the marker is anchored at its parent's centre
         if (rectTransform.AnchoredPosition != anchored) rectTransform.AnchoredPosition = anchored;
+        KeepOpenedInside(parent, anchored.X);
+    }
+
+    /// <summary>Moves the opened card along the marker so that it stays between the interface's side clearances.</summary>
+    private void KeepOpenedInside(RectTransform parent, float markerX)
+    {
+        if (openedState?.Transform is not RectTransform card) return;
+        var half = parent.Rect.Width / 2f;
+        var cardHalf = card.Width / 2f;
+        var left = -half + openedLeftClearance + cardHalf - markerX;
+        var right = half - openedRightClearance - cardHalf - markerX;
+        var x = left > right ? (left + right) / 2f : Math.Clamp(0f, left, right);
+        if (card.AnchoredPosition.X != x) card.AnchoredPosition = card.AnchoredPosition with { X = x };
     }
 
     private static bool Contains(RectTransform? rect, Vector2 screen) => rect != null && rect.GameObject.ActiveInHierarchy && rect.ContainsScreenPoint(screen);

@@ -1,0 +1,83 @@
+// The player at the table, by the level bot's rules: of the field cards that may be taken, a plain
+// one first, then a wild one, then an effect; else a draw from the deck; with no move left, now
+// and then a power-up (extra cards or a joker, an undo once in a while), else the give-up button or
+// the exit button. A level counts as played when it is dealt, and as won or lost when it ends.
+using Platform.Hosting;
+using TalvenorEngine.Quests;
+using TalvenorEngine;
+
+namespace Game.Tests.Campaign;
+
+public sealed partial class CampaignPlayer
+{
+    private TalvenorEngine.Gameplay? countedTable;
+    private TalvenorEngine.Gameplay? finishedTable;
+
+    private bool PlayTable()
+    {
+        if (TalvenorEngine.Gameplay.Instance is not { } table || table.IsDestroyed) return Wait("the table");
+        if (!table.LevelStarted) return Wait("the deal");
+        if (countedTable != table)
+        {
+            countedTable = table;
+            Stats.LevelsPlayed++;
+            levelsSinceDayChange++;
+        }
+        if (table.LevelFinished)
+        {
+            if (finishedTable != table)
+            {
+                finishedTable = table;
+                if (table.CardsOnThePlayingField.Count == 0) Stats.LevelsWon++;
+                else Stats.LevelsLost++;
+            }
+            return Wait("the level's end to show");
+        }
+        if (!table.CanTouch) return Wait("the table to take taps");
+        if (table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Any(c => c.IsMove)) return Wait("the cards to settle");
+        if (table.CardsOnThePlayingField.Count == 0) return Wait("the win");
+
+        var panel = UIManager.Instance?.BottomPanel;
+        if (panel?.UndoButton is { } undo && table.CardsInCollection.Count > 1 && Chance(Options.PowerUpChance / 40) && Affordable(undo)
+            && Tap(undo.GameObject, "the undo")) return Count(s => s.PowerUpsUsed++);
+        if (Pick(table) is { } card) return Tap(card.CardCollider?.GameObject, $"the card {card.Data.Value}");
+        var open = table.GetActiveCard();
+        if (table.CardsInDeck.Count > 0 && !(open?.IsWildCard ?? false))
+        {
+            if (panel?.JokerButton is { } joker && Chance(Options.PowerUpChance / 8) && Affordable(joker) && Tap(joker.GameObject, "the joker"))
+                return Count(s => s.PowerUpsUsed++);
+            return Tap(table.CardsInDeck[0].CardCollider?.GameObject, "the deck");
+        }
+        if (panel?.ExtraCardsButton is { } extra && Chance(Options.PowerUpChance) && Affordable(extra) && Tap(extra.GameObject, "the extra cards"))
+            return Count(s => s.PowerUpsUsed++);
+        if (look.Named(Game.World, LevelInterface.GiveUpButtonName) is { ActiveInHierarchy: true } giveUp && Tap(giveUp, "give up")) return true;
+        if (panel?.ExitButton is { } exit && Tap(exit.GameObject, "the exit button")) return true;
+        return Wait("a way out of a table with no move left (neither the give-up nor the exit button is shown)");
+    }
+
+    private static bool Affordable(BaseMenuButton button) =>
+        button.IsUnlocked && button.GameObject.ActiveInHierarchy && ProfileFields.Coins.Value >= button.CurrentPrice + 3000;
+
+    /// <summary>The level bot's choice among the cards that may be taken: plain cards first, then wild ones, then effects that make no move.</summary>
+    private static Card? Pick(TalvenorEngine.Gameplay table)
+    {
+        Card? best = null;
+        var bestScore = int.MinValue;
+        foreach (var card in table.CardsOnThePlayingField)
+        {
+            if (!card.IsActive || !card.IsPlayable || !card.IsInteractable || !table.CanCollect(card)) continue;
+            var score = (card.Effect?.Type ?? CardEffects.Blank) switch
+            {
+                CardEffects.Unblock => 3,
+                CardEffects.Dublicat => 0,
+                CardEffects.Burn => -1,
+                CardEffects.LuckyCard => -2,
+                _ => card.IsWildCard ? 0 : 1,
+            };
+            if (score <= bestScore) continue;
+            best = card;
+            bestScore = score;
+        }
+        return best;
+    }
+}
