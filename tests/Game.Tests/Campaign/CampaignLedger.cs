@@ -1,78 +1,52 @@
-// The campaign's progress checks, apart from the player: after every step it compares what the
-// profile holds with everything the campaign has seen it hold, and names what is wrong — coins or
-// stars below zero, the level going back, a completed quest or location forgotten, a location
-// completed out of the story's order or before its quests, the current location not the first one
-// still open. A restart (the kills mode) hands it the profile as found on disk: that must hold all
-// the progress the file held before the kill, and becomes the new mark to keep.
+// The campaign's progress checks, apart from the player: after every step it reads the profile in
+// memory (`ProgressLedger`) and names what is wrong — anything an earlier reading held that is
+// missing now (the level, quests, locations, dialogues, tutorials, claims, payouts, products), coins
+// below zero or stars that do not add up, a location completed out of the story's order or before
+// its quests, the current location not the first one still open. A restart (the kills mode) hands
+// it the profile read back from disk: that must hold all the progress the file held before the
+// kill, and becomes the new mark, so what the last moments before a kill had not written is forgiven.
+using Game.Tests.Support;
 using TalvenorEngine;
 
 namespace Game.Tests.Campaign;
 
 public sealed class CampaignLedger
 {
-    private readonly HashSet<string> quests = new(StringComparer.Ordinal);
-    private readonly HashSet<string> locations = new(StringComparer.Ordinal);
-    private int level;
-
     /// <summary>The latest progress seen.</summary>
-    public ProgressSnapshot? Last { get; private set; }
-
-    /// <summary>The ids of the story's locations in their order.</summary>
-    public static IReadOnlyList<string> StoryLocations() =>
-        LocationsDataProvider.Instance.GetAllLocations().Select(l => l.Id).ToList();
+    public ProgressLedger? Last { get; private set; }
 
     /// <summary>True once every location of the story is recorded completed.</summary>
-    public bool StoryCompleted => Last is { } last && StoryLocations() is { Count: > 0 } story && story.All(last.CompletedLocations.Contains);
+    public bool StoryCompleted =>
+        Last is { } last && LocationsDataProvider.Instance.GetAllLocations() is { Count: > 0 } story && story.All(l => last.CompletedLocations.Contains(l.Id));
 
-    public int QuestsCompleted => quests.Count;
+    /// <summary>Reads the running game's profile, checks it against the last reading and keeps it as the mark; the faults found, empty when all holds.</summary>
+    public IReadOnlyList<string> Observe() => Observe(ProgressLedger.FromMemory());
 
-    public int LocationsCompleted => locations.Count;
-
-    /// <summary>Reads the running game's profile, checks it and keeps it as the mark; the faults found, empty when all holds.</summary>
-    public IReadOnlyList<string> Observe() => Observe(ProgressSnapshot.FromGame());
-
-    public IReadOnlyList<string> Observe(ProgressSnapshot now)
+    public IReadOnlyList<string> Observe(ProgressLedger now)
     {
         var faults = new List<string>();
-        if (now.Coins < 0) faults.Add($"the coins are below zero ({now.Coins})");
-        if (now.Stars < 0) faults.Add($"the stars are below zero ({now.Stars})");
-        if (now.Level < level) faults.Add($"the level went back from {level} to {now.Level}");
-        foreach (var q in quests.Where(q => !now.CompletedQuests.Contains(q))) faults.Add($"the completed quest {q} is forgotten");
-        foreach (var l in locations.Where(l => !now.CompletedLocations.Contains(l))) faults.Add($"the completed location {l} is forgotten");
+        if (Last is { } before) faults.AddRange(before.MissingIn(now));
+        faults.AddRange(now.Inconsistencies());
         faults.AddRange(StoryFaults(now));
-        level = Math.Max(level, now.Level);
-        quests.UnionWith(now.CompletedQuests);
-        locations.UnionWith(now.CompletedLocations);
         Last = now;
         return faults;
     }
 
     /// <summary>
-    /// After a restart: the progress the profile file held before the kill must all be in the
-    /// profile the restarted game loaded. The marks are then taken from the restarted game, so
-    /// what the last moments before a kill had not yet written is forgiven.
+    /// After a restart: what the profile file held before the kill must all be in the profile the
+    /// restarted game loaded, which then becomes the mark.
     /// </summary>
-    public IReadOnlyList<string> AfterRestart(ProgressSnapshot? onDiskBeforeKill, ProgressSnapshot restarted)
+    public IReadOnlyList<string> AfterRestart(ProgressLedger onDiskBeforeKill, ProgressLedger restarted)
     {
-        var faults = new List<string>();
-        if (onDiskBeforeKill is { } before)
-        {
-            if (restarted.Level < before.Level) faults.Add($"the level on disk was {before.Level}, the restart has {restarted.Level}");
-            foreach (var q in before.CompletedQuests.Where(q => !restarted.CompletedQuests.Contains(q))) faults.Add($"quest {q} was on disk before the kill and is missing after it");
-            foreach (var l in before.CompletedLocations.Where(l => !restarted.CompletedLocations.Contains(l))) faults.Add($"location {l} was on disk before the kill and is missing after it");
-        }
+        var faults = new List<string>(onDiskBeforeKill.MissingIn(restarted).Select(m => "after a restart, " + m));
+        faults.AddRange(restarted.Inconsistencies());
         faults.AddRange(StoryFaults(restarted));
-        quests.Clear();
-        quests.UnionWith(restarted.CompletedQuests);
-        locations.Clear();
-        locations.UnionWith(restarted.CompletedLocations);
-        level = restarted.Level;
         Last = restarted;
         return faults;
     }
 
     /// <summary>The rules of the story's order that any one profile must keep.</summary>
-    public static IReadOnlyList<string> StoryFaults(ProgressSnapshot now)
+    public static IReadOnlyList<string> StoryFaults(ProgressLedger now)
     {
         var faults = new List<string>();
         var story = LocationsDataProvider.Instance.GetAllLocations();

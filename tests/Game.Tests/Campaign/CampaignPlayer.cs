@@ -89,7 +89,7 @@ public sealed partial class CampaignPlayer
         var p = Ledger.Last;
         Stats.Stars = p?.Stars ?? 0;
         Stats.Coins = p?.Coins ?? 0;
-        Stats.QuestsCompleted = Ledger.QuestsCompleted;
+        Stats.QuestsCompleted = p?.CompletedQuests.Count ?? 0;
         Stats.FramesSoFar = Frames;
         return !Finished;
     }

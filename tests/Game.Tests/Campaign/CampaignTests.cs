@@ -7,7 +7,7 @@ namespace Game.Tests.Campaign;
 
 public sealed class CampaignTests(ITestOutputHelper output) : IDisposable
 {
-    private readonly GameHost game = new(new GameHostOptions { FrameSeconds = 1f / 12f });
+    private readonly GameHost game = new(new GameHostOptions { FrameSeconds = 1f / 12f, TutorialsCompleted = true });
 
     public void Dispose() => game.Dispose();
 

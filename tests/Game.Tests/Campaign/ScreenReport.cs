@@ -32,8 +32,7 @@ public static class ScreenReport
             parts.Add("tutorial:" + t.CurrentTutorial + ":" + t.Window?.Bubble?.Text);
         if (TalvenorEngine.Gameplay.Instance is { } table && !table.IsDestroyed)
             parts.Add($"table:{table.CardsOnThePlayingField.Count}/{table.CardsInDeck.Count}/{table.CardsInCollection.Count}/{table.LevelFinished}");
-        var p = ProgressSnapshot.FromGame();
-        parts.Add($"profile:{p.Level}/{p.Coins}/{p.Stars}/{p.CompletedQuests.Count}/{p.CompletedLocations.Count}");
+        parts.Add($"profile:{ProfileFields.Level.Value}/{ProfileFields.Coins.Value}/{ProfileFields.Stars.Value}/{ProfileFields.LevelCount.Value}");
         return string.Join("|", parts);
     }
 
@@ -56,7 +55,7 @@ public static class ScreenReport
             lines.Add($"map: start-up queue finished {map.QueueFinished}, location changing {map.LocationChanging}, display close requests {map.SmartCloseCount}, completing a quest {LocationSystem.Instance.IsCompletingQuest}");
         if (TalvenorEngine.Gameplay.Instance is { } table && !table.IsDestroyed)
             lines.Add($"table: level started {table.LevelStarted}, finished {table.LevelFinished}, can touch {table.CanTouch}, field {table.CardsOnThePlayingField.Count}, deck {table.CardsInDeck.Count}, open card {table.GetActiveCard()?.Data.Value}");
-        lines.Add("profile: " + ProgressSnapshot.FromGame());
+        lines.Add("profile: " + (Player.Instance?.Data is null ? "none in memory" : ProgressLedger.FromMemory().ToString()));
         lines.Add("last log lines:");
         var log = game.Log.Messages;
         for (var i = Math.Max(0, log.Count - logLines); i < log.Count; i++) lines.Add($"  [{log[i].Kind}] {log[i].Message}");
