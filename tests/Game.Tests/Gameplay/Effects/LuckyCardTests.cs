@@ -100,6 +100,26 @@ public sealed class LuckyCardTests
         Assert.True(t.Table.CanTouch);
     }
 
+    [Fact]
+    public void AFieldCardCollectedAsSoonAsThePrizeLandsLetsTheLuckyCardLeaveAllTheSame()
+    {
+        using var t = new TableHost(5, Level(new TestCard(-200, 250, CardValues.Nine)));
+        var (lucky, _, won) = Start(t);
+        t.Tap(lucky);
+        t.Host.RunUntil(() => won.Count > 0 && t.Table.CanTouch, "the prize on the pile", 600);
+
+        // The player taps on at once, while the lucky card is still shrinking away.
+        var next = t.Table.CardsOnThePlayingField.Single(c => c != lucky);
+        Assert.True(lucky.GameObject.ActiveInHierarchy && t.Table.CardsOnThePlayingField.Contains(lucky));
+        if (t.Table.CanCollect(next)) t.Tap(next);
+        else t.Tap(t.Table.CardsInDeck[0]);
+        t.Host.RunSeconds(2f);
+
+        Assert.DoesNotContain(lucky, t.Table.CardsOnThePlayingField);
+        Assert.True(lucky.IsInteractable);
+        Assert.True(t.Table.CanTouch);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -148,8 +148,11 @@ public class LuckyCardEffect : Effect
 
     private void PayOut(Gameplay table, Card owner, Card picked, WheelSector.SectorData data)
     {
+        // The spin counts as under way until the lucky card has left, so a move made while it shrinks
+        // (a draw, a collected card) does not cut its leaving short and strand it on the table.
         owner.Transform.ScaleTo(0f, RetireSeconds).SetTarget(tweenTarget).SetLink(owner.GameObject).OnComplete(() =>
         {
+            spinUnderway = false;
             owner.IsInteractable = true;
             owner.IsDrawnOnTop = false;
             ownerMarked = false;
@@ -168,7 +171,6 @@ public class LuckyCardEffect : Effect
         table.ResetTipTimer();
         table.TimeToTip = Card.TipCountdown;
         table.CanTouch = true;
-        spinUnderway = false;
     }
 
     /// <summary>At every undo-buffer event: a prize card not yet on the pile goes back, the wheel stops, the gate opens.</summary>
