@@ -37,7 +37,8 @@ public sealed class TutorialWindowTests
         var frame = new PixelRect(hole.X - 10, hole.Y - 10, hole.Width + 20, hole.Height + 20);
         var glowBefore = dimmed.Fraction(frame, IsGlow);
         var glowAfter = pointed.Fraction(frame, IsGlow);
-        Assert.True(glowAfter > glowBefore + 0.05, $"No pointer framing {hole}: glow {glowBefore:0.00} before, {glowAfter:0.00} after.\n{game.Describe()}");
+        // The frame is a thin line (about 5% of the box, less where the finger covers it or the pulse thins it).
+        Assert.True(glowAfter >= 0.02 && glowAfter > 3 * glowBefore + 0.01, $"No pointer framing {hole}: glow {glowBefore:0.000} before, {glowAfter:0.000} after.\n{game.Describe()}");
         var card = hole.Inset(Math.Min(hole.Width, hole.Height) / 4);
         Assert.True(pointed.Average(card).Brightness > dimmed.Average(card).Brightness + 40,
             $"The pointed card is not lifted above the fader: {dimmed.Average(card)} dimmed, {pointed.Average(card)} pointed.");
