@@ -152,6 +152,12 @@ public sealed class TutorialRunnerTests : IDisposable
         Assert.Same(parent.Transform, lifted.Transform.Parent);
         Assert.Empty(window.ObjectsAbove);
         Assert.False(TutorialsDataProvider.Instance.IsTutorialCompleted("BROKEN"));
+
+        // The loop goes on with the other tutorials and does not start the broken one again while it lasts.
+        g.Host.RunSeconds(3f);
+        Assert.Single(g.Log.Of(LogKind.Error), m => m.Contains("BROKEN"));
+        Assert.Single(g.Events("tutorial"));
+        Assert.False(window.IsOpen);
         system.StopCheckingTutorial();
     }
 

@@ -3,7 +3,8 @@
 // not completed tutorials in library order and runs the first whose conditions all hold: the run
 // opens the overlay, holds profile saves back and walks the steps, entering, updating and exiting
 // their actions; at its end the tutorial is recorded as completed. A run that is stopped or fails
-// gives back what its actions changed, closes the overlay and writes the profile.
+// gives back what its actions changed, closes the overlay and writes the profile; one that failed
+// is not tried again in the same scene.
 using System.Collections;
 using FeldrunAnalytics;
 using Platform.Diagnostics;
@@ -22,6 +23,7 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
     private TutorialData? currentTutorial;
     private List<BaseTutorialAction> currentStepActions = new();
     private int runGeneration;
+    private readonly HashSet<string> failed = new(StringComparer.Ordinal);
 
     public event Action<string>? TutorialStarted;
     public event Action<string>? TutorialFinished;
@@ -102,12 +104,13 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
                 yield return null;
                 continue;
             }
-            var snapshot = TutorialsDataProvider.Instance.GetEnabledTutorials().FindAll(t => !IsTutorialCompleted(t.Id));
+            // A tutorial whose run failed is not tried again in this scene: it would only fail again.
+            var snapshot = TutorialsDataProvider.Instance.GetEnabledTutorials().FindAll(t => !IsTutorialCompleted(t.Id) && !failed.Contains(t.Id));
             if (snapshot.Count == 0) break;
             foreach (var tutorial in snapshot)
             {
                 if (!CanExecute) break;
-                if (IsTutorialCompleted(tutorial.Id)) continue;
+                if (IsTutorialCompleted(tutorial.Id) || failed.Contains(tutorial.Id)) continue;
                 if (CanStartTutorial(tutorial.Id) != true) continue;
                 Log.Info("Tutorial started: " + tutorial.Id);
                 var run = StartTutorial(tutorial.Id);
@@ -235,6 +238,7 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
     private void Fail(string id, string message)
     {
         Log.Error($"Tutorial {id}: {message}");
+        failed.Add(id);
         EndRun(id, complete: false);
     }
 
