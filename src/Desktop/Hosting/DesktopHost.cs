@@ -89,6 +89,8 @@ public sealed class DesktopHost : IDisposable
     {
         world = CreateWorld();
         var resources = ResourceStore.Current;
+        // The start-up's configuration assets are read on a spare core meanwhile.
+        Task.Run(() => TalvenorEngine.StartupPreload.Run(resources));
         TalvenorEngine.GameBootstrap.Register(world);
         if (options.Level is { } level) TalvenorEngine.LevelLaunch.Request(level);
         if (options.Dialogue is { } dialogue) TalvenorEngine.Dialogues.DialogueLaunch.Request(dialogue);

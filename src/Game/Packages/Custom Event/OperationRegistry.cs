@@ -19,9 +19,6 @@ namespace Modules;
 
 public static class OperationRegistry
 {
-    private const BindingFlags DeclaredMembers =
-        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     private static readonly Dictionary<(Type Type, string Name), List<RegisteredOperation>> Operations = new();
     private static readonly Dictionary<string, Type> TypesByName = new(StringComparer.Ordinal);
     private static readonly HashSet<Assembly> ScannedAssemblies = new();
@@ -39,23 +36,16 @@ public static class OperationRegistry
         {
             if (!ScannedAssemblies.Add(assembly)) return;
         }
-        foreach (var type in assembly.GetTypes())
+        // Finding the marked members is most of the cost: the types are searched in parallel (by a
+        // class of its own, since this runs in the static constructor), and what they hold is
+        // registered in the assembly's order of types, as a plain scan would.
+        var types = assembly.GetTypes();
+        var found = new List<MethodBase>?[types.Length];
+        Parallel.For(0, types.Length, i => found[i] = SceneCallableScan.MarkedMembers(types[i]));
+        foreach (var members in found)
         {
-            if (type.ContainsGenericParameters) continue;
-            foreach (var method in type.GetMethods(DeclaredMembers))
-            {
-                if (method.IsDefined(typeof(SceneCallableAttribute), false)) RegisterMember(method);
-            }
-            foreach (var property in type.GetProperties(DeclaredMembers))
-            {
-                if (!property.IsDefined(typeof(SceneCallableAttribute), false)) continue;
-                if (property.GetMethod is { } getter) RegisterMember(getter);
-                if (property.SetMethod is { } setter) RegisterMember(setter);
-            }
-            foreach (var ctor in type.GetConstructors(DeclaredMembers))
-            {
-                if (ctor.IsDefined(typeof(SceneCallableAttribute), false)) RegisterMember(ctor);
-            }
+            if (members is null) continue;
+            foreach (var member in members) RegisterMember(member);
         }
     }
 
