@@ -10,6 +10,7 @@ using TalvenorEngine.Dialogues;
 using TalvenorEngine.Minigames;
 using Purchasing;
 using TalvenorEngine.Tutorials;
+using TalvenorEngine.Tutorials.Actions;
 using Game.Tests.Support;
 
 namespace Game.Tests.Campaign;
@@ -20,6 +21,7 @@ public sealed partial class CampaignPlayer
 
     private Pending pending;
     private readonly ScreenLookups look = new();
+    private double lastTutorialTap = double.NegativeInfinity;
     private string waitingFor = "nothing";
 
     /// <summary>What the player waits for when it did nothing this step.</summary>
@@ -87,14 +89,38 @@ public sealed partial class CampaignPlayer
         return Wait("the dialogue to take a tap");
     }
 
-    /// <summary>A tutorial that blocks the screen is tapped where it points, or on to its next bubble.</summary>
+    /// <summary>
+    /// Follows a running tutorial where it points: the button its step waits for is tapped, a
+    /// "tap to continue" over a blocking overlay is tapped off to the side; a step that waits for a
+    /// card, a quest, a window or a hidden object is left to the player's usual play (false).
+    /// </summary>
     private bool FollowTutorial(TutorialSystem tutorials)
     {
         var window = tutorials.Window;
-        if (window is null || !window.IsOpen || !window.IsBlocking) return false;
-        var point = new System.Numerics.Vector2(Game.World.ScreenWidth / 2f, Game.World.ScreenHeight / 2f);
-        Did($"tap the tutorial {tutorials.CurrentTutorial} on");
-        Host.Tap(point);
+        if (window is null || !window.IsOpen) return false;
+        if (Now - lastTutorialTap < SettleSeconds) return Wait($"the tutorial {tutorials.CurrentTutorial} to take the last tap");
+        var step = TutorialsDataProvider.Instance.GetTutorialData(tutorials.CurrentTutorial)?.Steps.FirstOrDefault(s => s.Name == tutorials.CurrentStep);
+        var waiting = step?.Actions.Select(a => a.Action).OfType<BaseTutorialAction>().Where(a => a.IsActive).ToList() ?? [];
+        if (waiting.OfType<WaitButtonClickAction>().FirstOrDefault() is { } click && TutorialLookup.Find(KeyOf(click)) is { } target
+            && Tap(target.GameObject, $"the tutorial {tutorials.CurrentTutorial}'s {target.Key.Id}"))
+            return TutorialTapped();
+        if (window.TapToContinue is { IsShown: true } && window.IsBlocking)
+        {
+            Did($"tap the tutorial {tutorials.CurrentTutorial} on");
+            Host.Tap(new System.Numerics.Vector2(10, 10));
+            return TutorialTapped();
+        }
+        return false;
+    }
+
+    private bool TutorialTapped()
+    {
+        lastTutorialTap = Now;
         return true;
     }
+
+    private static readonly System.Reflection.FieldInfo ClickKey =
+        typeof(WaitButtonClickAction).GetField("identityKey", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
+
+    private static TalvenorEngine.Identities.IdentityKey KeyOf(WaitButtonClickAction action) => (TalvenorEngine.Identities.IdentityKey)ClickKey.GetValue(action)!;
 }

@@ -1,5 +1,6 @@
 // The whole game, played from a fresh profile to the end of the story by the campaign player in
-// simulated time: every wait on the way must end, no error may be logged and no progress lost.
+// simulated time, its tutorials followed: every wait on the way must end, no error may be logged
+// and no progress lost.
 using Game.Tests.Support;
 using Xunit.Abstractions;
 
@@ -7,7 +8,7 @@ namespace Game.Tests.Campaign;
 
 public sealed class CampaignTests(ITestOutputHelper output) : IDisposable
 {
-    private readonly GameHost game = new(new GameHostOptions { FrameSeconds = 1f / 12f, TutorialsCompleted = true });
+    private readonly GameHost game = new(new GameHostOptions { FrameSeconds = 1f / 12f, TutorialsCompleted = false });
 
     public void Dispose() => game.Dispose();
 
@@ -20,6 +21,9 @@ public sealed class CampaignTests(ITestOutputHelper output) : IDisposable
         player.RunToEnd();
         output.WriteLine($"{player.Stats} steps {player.Stats.Steps} frames {player.Frames}");
         Assert.True(player.Finished);
-        Assert.True(player.Stats.LevelsWon > 0);
+        Assert.Equal(LocationsDataProvider.Instance.GetAllLocations().Sum(l => l.QuestIds.Count), player.Stats.QuestsCompleted);
+        var tutorials = TalvenorEngine.Tutorials.TutorialsDataProvider.Instance.GetEnabledTutorials().Select(t => t.Id);
+        Assert.Empty(tutorials.Except(player.Ledger.Last!.CompletedTutorials));
+        Assert.True(player.Stats.DailyGiftsClaimed > 1 && player.Stats.SafeEmptied > 0 && player.Stats.Purchases > 0, player.Stats.ToString());
     }
 }

@@ -70,4 +70,17 @@ public sealed class TutorialActionTests : IDisposable
         Assert.False(action.IsActive);
         action.ExitInternal();
     }
+
+    [Fact]
+    public void AWaitForAPowerUpButtonsClickFindsItWithoutAnErrorAndEndsOnTheClick()
+    {
+        game.SwitchTo(TalvenorEngine.Scenes.LEVEL);
+        var joker = global::UIManager.Instance!.BottomPanel!.JokerButton!;
+        var action = Read("""{ "kind": "WaitButtonClickAction", "identityKey": { "id": "JokerPanel", "tag": "GameHUD", "index": 0 } }""");
+        action.EnterInternal();
+        Assert.True(action.IsActive);
+        Assert.DoesNotContain(game.Log.Of(Platform.Diagnostics.LogKind.Error), m => m.Contains("JokerPanel", StringComparison.Ordinal));
+        joker.Clicked?.Invoke();
+        Assert.False(action.IsActive);
+    }
 }

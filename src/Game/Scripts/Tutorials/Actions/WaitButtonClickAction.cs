@@ -1,6 +1,8 @@
 // Waits for a click on a button found by its identity: an interface button or a power-up button
-// of the level's bar; nothing found finishes at once, so the step never waits for what is not there.
+// of the level's bar (looked up once, taking whichever of the two the identity's object carries);
+// nothing found finishes at once, so the step never waits for what is not there.
 using Newtonsoft.Json;
+using Platform.Diagnostics;
 using Platform.Interface;
 using TalvenorEngine.Identities;
 
@@ -20,18 +22,21 @@ public class WaitButtonClickAction : BaseTutorialAction
 
     protected override void Enter()
     {
-        button = TutorialLookup.Find<Button>(identityKey);
+        var target = TutorialLookup.Find(identityKey);
+        if (target is null) Log.Error(string.Format("Can't find identity with key '{0}'!", identityKey));
+        button = target?.GetComponent<Button>();
         if (button != null)
         {
             button.OnClick.AddListener(OnClicked);
             return;
         }
-        menuButton = TutorialLookup.Find<BaseMenuButton>(identityKey);
+        menuButton = target?.GetComponent<BaseMenuButton>();
         if (menuButton != null)
         {
             menuButton.Clicked += OnClicked;
             return;
         }
+        if (target is not null) Log.Error(string.Format("Can't find a button in identity {0}!", identityKey));
         Finish();
     }
 
