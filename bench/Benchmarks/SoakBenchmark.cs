@@ -41,6 +41,9 @@ public static class SoakBenchmark
         AdMediation.Use(new LocalAdMediationService(MAXCustomSettings.Load()?.LocalMediation));
         GameBootstrap.Start(host.World);
         host.RunUntil(SoakPlayer.OnMap, "the map after the start-up", 3000);
+        // The soak plays the table, not the tutorials: its player has had them all.
+        foreach (var tutorial in TalvenorEngine.Tutorials.TutorialsDataProvider.Instance.GetEnabledTutorials())
+            TalvenorEngine.Tutorials.TutorialsDataProvider.Instance.SetTutorialCompleted(tutorial.Id);
         counting = true;
         var player = new SoakPlayer(host, seed);
         var last = firstLevel;
