@@ -107,7 +107,11 @@ public sealed class TutorialContentTests : IDisposable
         var watch = new TutorialStepWatch();
         bool Until(Func<bool> condition) => watch.Poll() || condition();
         ProfileFields.Level.Value = 13;
-        host.RunUntil(() => Until(() => system.CurrentStep == "play" && window.Bubble!.IsShown), "the bets' tutorial on the map", 300);
+        host.RunUntil(() => Until(() => system.CurrentStep == "arrive"), "the bets' tutorial on the map", 300);
+        var early = TalvenorEngine.Tutorials.Actions.TutorialLookup.Find(new TalvenorEngine.Identities.IdentityKey("PlayButton", "MapHUD", 0))!.GameObject;
+        host.Tap(early); // before the pointer shows, the blocker takes the tap: no window opens behind the tutorial's back
+        Assert.False(global::Architecture.WindowManagment.WindowManager.Instance.GetWindow<StartLevelWindow>()!.IsOpen);
+        host.RunUntil(() => Until(() => system.CurrentStep == "play" && window.Bubble!.IsShown), "the play step", 300);
         Assert.Equal(Localizator.GetText("tut_level_bet_1"), window.Bubble!.Text);
         var play = TalvenorEngine.Tutorials.Actions.TutorialLookup.Find(new TalvenorEngine.Identities.IdentityKey("PlayButton", "MapHUD", 0))!.GameObject;
         AssertHoleOver(window, ((Platform.Interface.RectTransform)play.Transform).ScreenCenter);
