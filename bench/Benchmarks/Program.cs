@@ -19,10 +19,11 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["soak"] = ("headless: N levels (default 1000, `soak N [seed]`) played on the real table in one process, heap and working set every 50 levels", () => SoakBenchmark.Run(args[1..])),
     ["shop"] = ("headless: opening the shop on the map (building its views) and the frame after it, medians of 200", ShopBenchmark.Run),
     ["minigames"] = ("a frame of each of the four minigames in the window under $DISPLAY: update and draw while the board moves", MinigameBenchmark.Run),
+    ["campaign-kills"] = ("headless: N campaigns (default 20, `campaign-kills N [first seed]`) of the whole story, each killed and restarted a few hundred times", () => CampaignKillsBenchmark.Run(args[1..])),
     ["levelbot"] = ("full greedy bot plays of every packaged level (deal and play), plays a second", LevelBotBenchmark.Run),
 };
 
-if (args.Length < 1 || (args.Length > 1 && args[0] != "soak") || !benchmarks.TryGetValue(args[0], out var chosen))
+if (args.Length < 1 || (args.Length > 1 && args[0] is not ("soak" or "campaign-kills")) || !benchmarks.TryGetValue(args[0], out var chosen))
 {
     Console.Error.WriteLine("usage: dotnet run -c Release --project bench/Benchmarks -- <name>");
     foreach (var (name, (what, _)) in benchmarks) Console.Error.WriteLine($"  {name,-11} {what}");
