@@ -44,7 +44,7 @@ public sealed class ShopFlowTests
         game.WaitForError($"shop-taken product=tw.coins.1 coins={held + 5000}", WindowSession.WindowTimeout);
         game.Settle();
         var after = PngImage.Load(game.Screenshot(session.PathFor("bought.png")));
-        Assert.True(Changed(before, after, CoinsCount) > 0.05, "The coins counter did not change after the purchase.");
+        Assert.True(before.Changed(after, CoinsCount) > 0.05, "The coins counter did not change after the purchase.");
 
         game.Click(CloseX, CloseY);
         game.Settle();
@@ -66,19 +66,6 @@ public sealed class ShopFlowTests
         var end = coins;
         while (end < log.Length && char.IsDigit(log[end])) end++;
         return int.Parse(log[coins..end], System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    private static double Changed(PngImage a, PngImage b, PixelRect region)
-    {
-        var changed = 0;
-        for (var y = region.Y; y < region.Y + region.Height; y++)
-        {
-            for (var x = region.X; x < region.X + region.Width; x++)
-            {
-                if (a[x, y] != b[x, y]) changed++;
-            }
-        }
-        return changed / (double)(region.Width * region.Height);
     }
 
     private static void SetFields(WindowSession session, params (string Name, string Tag, int Value)[] values)

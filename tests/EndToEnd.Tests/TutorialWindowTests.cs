@@ -2,7 +2,6 @@
 // shows its bubble, then frames the level's pointed card with its pointer, the card lifted bright
 // above the dimming; a real click on that card collects it, a tap goes on past the deck, and the
 // profile on disk records the tutorial. Every click goes where the game reports the overlay's hole.
-using System.Globalization;
 using System.Text.Json;
 using EndToEnd.Tests.Harness;
 using EndToEnd.Tests.Images;
@@ -11,8 +10,6 @@ namespace EndToEnd.Tests;
 
 public sealed class TutorialWindowTests
 {
-    private const string Step = "tutorial-step id=FIRST_LEVEL step=";
-
     // The pointer's glow and the bubble's cream, as painted.
     private static bool IsGlow(Rgba p) => p.R >= 200 && p.G >= 150 && p.B <= 150 && p.R > p.B + 60;
 
@@ -53,26 +50,9 @@ public sealed class TutorialWindowTests
         Assert.Contains("FIRST_LEVEL", TutorialRecord(session));
     }
 
-    /// <summary>Waits for the report of that step, once it takes taps (or holds a hole), and returns its line.</summary>
-    private static string WaitForStep(GameProcess game, string step, bool tap)
-    {
-        string? found = null;
-        game.WaitForError(all =>
-        {
-            found = all.Split('\n').LastOrDefault(l => l.StartsWith(Step + step + " ", StringComparison.Ordinal)
-                && (tap ? l.EndsWith(" tap=1", StringComparison.Ordinal) : !l.Contains(" hole=none", StringComparison.Ordinal)));
-            return found is not null;
-        }, $"the tutorial's {step} step", WindowSession.WindowTimeout);
-        return found!;
-    }
+    private static string WaitForStep(GameProcess game, string step, bool tap) => TutorialReports.WaitForStep(game, "FIRST_LEVEL", step, tap);
 
-    /// <summary>The box "left,top,width,height" a report line gives under the name.</summary>
-    private static PixelRect Box(string line, string name)
-    {
-        var part = line.Split(' ').First(p => p.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..];
-        var n = part.Split(',').Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray();
-        return new PixelRect(n[0], n[1], n[2], n[3]);
-    }
+    private static PixelRect Box(string line, string name) => TutorialReports.Box(line, name);
 
     private static string TutorialRecord(WindowSession session)
     {

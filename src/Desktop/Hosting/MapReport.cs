@@ -2,14 +2,16 @@
 // so it can click there: "map-location id=ID" once a location's view stands clear of the fader,
 // "map-marker quest=ID x=X y=Y" for each quest marker grown in whenever it first shows or comes
 // to stand somewhere new (not while the map glides), "map-marker-open quest=ID complete=X,Y" once
-// an opened marker's panel has faded in, and "map-hud play=X,Y" once the display has slid in and
-// answers taps. Only frames that run are looked at, so a resting map costs nothing.
+// an opened marker's panel has faded in, "map-hud play=X,Y" once the display has slid in and
+// answers taps, and "map-minigame id=ID skip=X,Y" once a quest's minigame takes input (its skip
+// button, or a note's close button). Only frames that run are looked at, so a resting map costs nothing.
 using System.Globalization;
 using System.Numerics;
 using Platform.Engine;
 using Platform.Interface;
 using Platform.Objects;
 using TalvenorEngine;
+using TalvenorEngine.Minigames;
 using TalvenorEngine.Quests;
 
 namespace Desktop.Hosting;
@@ -24,6 +26,8 @@ public sealed class MapReport(TextWriter output)
     private TalvenorEngine.Map? map;
     private string? location;
     private bool hudTold;
+    private MinigameBehaviour? minigame;
+    private bool minigameTold;
 
     /// <summary>Call after each frame that ran.</summary>
     public void Poll(World world)
@@ -36,6 +40,7 @@ public sealed class MapReport(TextWriter output)
         TellLocation(current, lines);
         TellHud(height, lines);
         TellMarkers(height, lines);
+        TellMinigame(height, lines);
         if (lines.Count == 0) return;
         foreach (var line in lines) output.WriteLine(line);
         output.Flush();
@@ -51,6 +56,8 @@ public sealed class MapReport(TextWriter output)
         told.Clear();
         openTold.Clear();
         seen = new Dictionary<UIQuestItem, string>();
+        minigame = null;
+        minigameTold = false;
     }
 
     private void TellLocation(TalvenorEngine.Map current, List<string> lines)
@@ -109,6 +116,34 @@ public sealed class MapReport(TextWriter output)
             }
         }
         seen = now;
+    }
+
+    private void TellMinigame(int height, List<string> lines)
+    {
+        var id = MinigamesSystem.Exists ? MinigamesSystem.Instance?.CurrentMinigameId ?? string.Empty : string.Empty;
+        if (id.Length == 0)
+        {
+            minigame = null;
+            minigameTold = false;
+            return;
+        }
+        if (minigame == null || minigame.IsDestroyed)
+        {
+            minigame = EngineObject.FindObjectOfType<MinigameBehaviour>();
+            minigameTold = false;
+        }
+        if (minigame == null || minigameTold) return;
+        var (playing, button) = minigame switch
+        {
+            HiddenObjectsBehaviour hidden => (hidden.IsPlaying, hidden.SkipButton),
+            ItemsBuildBehaviour build => (build.IsPlaying, build.SkipButton),
+            PictureBehaviour picture => (picture.IsPlaying, picture.SkipButton),
+            NoteBehaviour note => (note.IsCloseHooked, note.CloseButton),
+            _ => (false, null),
+        };
+        if (!playing || button == null || !button.GameObject.ActiveInHierarchy) return;
+        minigameTold = true;
+        lines.Add($"map-minigame id={id} skip=" + Point(button.Transform, height));
     }
 
     private static string Point(Transform transform, int height)

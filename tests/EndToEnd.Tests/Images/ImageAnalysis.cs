@@ -1,5 +1,5 @@
 // Questions the window tests ask of a screenshot: how colourful is it, what colour fills a
-// region, how much of a region is near a colour.
+// region, how much of a region is near a colour, how much of it changed from another picture.
 namespace EndToEnd.Tests.Images;
 
 public static class ImageAnalysis
@@ -55,6 +55,22 @@ public static class ImageAnalysis
             }
         }
         return n == 0 ? 0 : (double)hits / n;
+    }
+
+    /// <summary>Share of the region's pixels that differ between two pictures of one size by more than the tolerance on a channel, 0..1.</summary>
+    public static double Changed(this PngImage image, PngImage other, PixelRect region, int tolerance = 0)
+    {
+        var r = Clip(image, region);
+        long changed = 0, n = 0;
+        for (var y = r.Y; y < r.Y + r.Height; y++)
+        {
+            for (var x = r.X; x < r.X + r.Width; x++)
+            {
+                n++;
+                if (image[x, y].DistanceTo(other[x, y]) > tolerance) changed++;
+            }
+        }
+        return n == 0 ? 0 : (double)changed / n;
     }
 
     /// <summary>A green clearly stronger than red and blue: the card table's felt.</summary>
