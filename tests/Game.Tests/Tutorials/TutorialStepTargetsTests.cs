@@ -1,7 +1,8 @@
 // Every gated tutorial of the library played through in its scene by a stand-in player who does
 // what each step asks (taps the button it waits for, collects a card, taps to continue): at the
 // start of every step each object the step names is registered by the scene, and the run ends.
-// (The map's tutorial runs on a fresh player's first map, where no prompt stands in its way.)
+// (The map's tutorial runs on a fresh player's first map, where no prompt stands in its way.) The
+// first-level tutorial, whose card only level 1 holds, never runs on another level.
 using System.Numerics;
 using System.Reflection;
 using Game.Tests.Support;
@@ -58,6 +59,19 @@ public sealed class TutorialStepTargetsTests : IDisposable
         Assert.Empty(watch.Missing);
         Assert.Equal(TutorialsDataProvider.Instance.GetTutorialData(id)!.Steps.Select(s => id + "/" + s.Name), watch.Steps);
         Assert.True(TutorialsDataProvider.Instance.IsTutorialCompleted(id));
+    }
+
+    [Fact]
+    public void TheFirstLevelTutorialWhoseCardOnlyLevelOneHasIsNotRunOnALaterLevel()
+    {
+        game = new GameHost(new GameHostOptions { TutorialsCompleted = false });
+        game.RunToMap();
+        ProfileFields.Level.Value = 2;
+        game.SwitchTo(Scenes.LEVEL);
+        var system = TutorialSystem.Instance!;
+        game.Host.RunUntil(() => system.IsAnyTutorialStarted, "a tutorial on level 2", 900);
+        Assert.Equal("COMBO_DECK", system.CurrentTutorial);
+        Assert.False(TutorialsDataProvider.Instance.IsTutorialCompleted("FIRST_LEVEL"));
     }
 
     /// <summary>Does what the running step waits for; true when it tapped.</summary>
