@@ -24,10 +24,13 @@ public static class CompletedTutorials
         seed.AddComponent<Player>().Template = template;
         try
         {
+            // Held back while the record is made, then written once.
+            Player.LockSaves = true;
             Player.Initialize();
             var provider = TutorialsDataProvider.Instance;
             provider.InitSaveData();
             foreach (var id in GameTutorialIds()) provider.SetTutorialCompleted(id);
+            Player.SaveDataNow();
         }
         finally
         {
@@ -37,9 +40,11 @@ public static class CompletedTutorials
     }
 
     /// <summary>The ids of the packaged library's tutorials (a test's own library, given through the resource changes, still runs).</summary>
-    public static IEnumerable<string> GameTutorialIds() =>
+    public static IReadOnlyList<string> GameTutorialIds() => gameTutorialIds.Value;
+
+    private static readonly Lazy<IReadOnlyList<string>> gameTutorialIds = new(() =>
         ((Newtonsoft.Json.Linq.JArray)Newtonsoft.Json.Linq.JObject.Parse(TutorialLibrary.Packaged)["tutorials"]!)
-            .Select(t => (string?)t["id"]).OfType<string>();
+            .Select(t => (string?)t["id"]).OfType<string>().ToList());
 
     /// <summary>Takes one tutorial out of the loaded profile's completed record again, as for a player who has not had it yet.</summary>
     public static void Forget(string id)
