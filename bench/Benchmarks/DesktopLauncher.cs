@@ -36,10 +36,11 @@ public static class DesktopLauncher
         return !string.IsNullOrEmpty(display);
     }
 
-    /// <summary>Runs the game to its end and returns its exit code and standard error.</summary>
+    /// <summary>Runs the game to its end, on a profile whose tutorials are completed, and returns its exit code and standard error.</summary>
     public static (int ExitCode, string Error) Run(IEnumerable<string> arguments, TimeSpan timeout)
     {
         var data = Path.Combine(Path.GetTempPath(), "tidewater-bench-" + Guid.NewGuid().ToString("N"));
+        CompletedTutorialsProfile.WriteInto(data);
         var info = new ProcessStartInfo("dotnet")
         {
             RedirectStandardError = true,

@@ -18,7 +18,8 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["empty-window"] = ("an empty Raylib-cs window presenting 60 frames a second until its input closes (the footprint's floor)", Benchmarks.Footprint.EmptyWindow.Run),
     ["soak"] = ("headless: N levels (default 1000, `soak N [seed]`) played on the real table in one process, heap and working set every 50 levels", () => SoakBenchmark.Run(args[1..])),
     ["shop"] = ("headless: opening the shop on the map (building its views) and the frame after it, medians of 200", ShopBenchmark.Run),
-    ["minigames"] = ("a frame of each of the four minigames in the window under $DISPLAY: update and draw while the board moves", MinigameBenchmark.Run),
+    ["minigames"] = ("a frame of each of the four minigames in the window under $DISPLAY: update and draw while the board moves, beside the empty window's frame", MinigameBenchmark.Run),
+    ["map-frame"] = ("a frame of the map with its display and markers in the window under $DISPLAY: while the view is dragged and at rest, beside the empty window's frame", MapFrameBenchmark.Run),
     ["campaign-kills"] = ("headless: N campaigns (default 20, `campaign-kills N [first seed]`) of the whole story, each killed and restarted a few hundred times", () => CampaignKillsBenchmark.Run(args[1..])),
     ["levelbot"] = ("full greedy bot plays of every packaged level (deal and play), plays a second", LevelBotBenchmark.Run),
 };

@@ -61,6 +61,7 @@ public sealed class CommandLineTests
     [InlineData("--exit-after", "NaN", "--exit-after")]
     [InlineData("--fps", "0", "--fps")]
     [InlineData("--fps", "60.5", "--fps")]
+    [InlineData("--check-frames", "0", "--check-frames")]
     [InlineData("--colour", "blue", "unknown option")]
     public void RejectsBadValuesNamingTheOption(string name, string value, string mention)
     {

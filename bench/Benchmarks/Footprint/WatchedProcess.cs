@@ -26,10 +26,11 @@ public sealed class WatchedProcess : IDisposable
 
     public int Id => process.Id;
 
-    /// <summary>The game, with a fresh data directory, and the given arguments.</summary>
+    /// <summary>The game, with a fresh data directory holding a profile whose tutorials are completed, and the given arguments.</summary>
     public static WatchedProcess Game(params string[] arguments)
     {
         var data = Path.Combine(Path.GetTempPath(), "tidewater-footprint-" + Guid.NewGuid().ToString("N"));
+        CompletedTutorialsProfile.WriteInto(data);
         var info = new ProcessStartInfo("dotnet") { WorkingDirectory = Path.GetDirectoryName(DesktopLauncher.DesktopDll)! };
         info.ArgumentList.Add(DesktopLauncher.DesktopDll);
         info.ArgumentList.Add("--data-dir");

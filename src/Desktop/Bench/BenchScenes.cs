@@ -1,4 +1,4 @@
-// The benchmark scenes --bench-scene can name ("frame"), and the registered scene each loads.
+// The benchmark scenes --bench-scene can name ("frame", "empty"), and the registered scene each loads.
 using Desktop.Hosting;
 
 namespace Desktop.Bench;
@@ -8,6 +8,7 @@ public static class BenchScenes
     private static readonly Dictionary<string, string> Scenes = new(StringComparer.Ordinal)
     {
         ["frame"] = FrameBenchScene.Name,
+        ["empty"] = EmptyBenchScene.Name,
     };
 
     public static string SceneFor(string name) =>

@@ -31,6 +31,16 @@ public static class CommandLine
                 options = options with { BenchWin = true };
                 continue;
             }
+            if (arg == "--draw-stats")
+            {
+                options = options with { DrawStats = true };
+                continue;
+            }
+            if (arg == "--bench-map")
+            {
+                options = options with { BenchMap = true };
+                continue;
+            }
             if (arg == "--commands")
             {
                 options = options with { Commands = true };

@@ -46,6 +46,8 @@ public sealed class DesktopHost : IDisposable
     private bool quitAsked;
     private WinBench? winBench;
     private MinigameBench? minigameBench;
+    private MapBench? mapBench;
+    private DrawStatsMeans? drawStats;
 
     public DesktopHost(DesktopOptions options, Stopwatch sinceMain)
     {
@@ -77,6 +79,7 @@ public sealed class DesktopHost : IDisposable
         if (meter is not null) Console.Error.WriteLine(meter.Report());
         winBench?.Finish();
         minigameBench?.Finish();
+        mapBench?.Finish();
         if (g.Renderer.Check is { } check) Console.Error.WriteLine(check.Report());
         if (options.ScreenshotPath is not null) DrawFrame(g, options.ScreenshotPath);
         Log.Info($"Quit after {w.Time.FrameCount} frames; {g.Textures.Count} textures drawn, {g.Textures.AheadCount} more painted ahead; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0.0} MB committed).");
@@ -107,6 +110,8 @@ public sealed class DesktopHost : IDisposable
             TalvenorEngine.Minigames.MinigameLaunch.Request(benched);
             minigameBench = new MinigameBench(benched, Console.Error);
         }
+        if (options.BenchMap) mapBench = new MapBench(Console.Error);
+        if (options.DrawStats) drawStats = new DrawStatsMeans();
         if (options.BenchWin)
         {
             TalvenorEngine.LevelLaunch.Request(WinBench.Level);
@@ -167,7 +172,7 @@ public sealed class DesktopHost : IDisposable
         // The window library crashes instead of failing when Linux has no display at all.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
             && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))) return false;
-        var bench = options.BenchScene is not null || options.BenchWin || options.BenchMinigame is not null;
+        var bench = options.BenchScene is not null || options.BenchWin || options.BenchMinigame is not null || options.BenchMap;
         var flags = bench ? ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         // The window opens hidden at a modest size first: the monitor's size is known only then, and a
         // window far beyond it (a mistyped --size) would take the graphics driver minutes to make.
@@ -201,7 +206,7 @@ public sealed class DesktopHost : IDisposable
     private void Loop(World w, DesktopGraphics g, FrameClock clock, InputQueue inputQueue)
     {
         var pacer = new FramePacer(w, inputQueue);
-        var onDemand = meter is null && winBench is null && minigameBench is null;
+        var onDemand = meter is null && winBench is null && minigameBench is null && mapBench is null;
         var slice = TimeSpan.FromSeconds(1.0 / Math.Max(1, options.TargetFps));
         var sinceFrame = Stopwatch.StartNew();
         var window = new WindowWatch();
@@ -212,6 +217,7 @@ public sealed class DesktopHost : IDisposable
             meter?.BeginFrame();
             winBench?.BeginFrame();
             minigameBench?.BeginFrame();
+            mapBench?.BeginFrame();
             if (!firstFrame)
             {
                 var asks = SyncScreenSize(w) | window.Changed();
@@ -231,9 +237,11 @@ public sealed class DesktopHost : IDisposable
                 rested = false;
                 meter?.UpdateDone();
                 minigameBench?.UpdateDone();
+                mapBench?.UpdateDone();
                 w.CollectDrawing(renderList);
                 meter?.CollectDone();
                 minigameBench?.CollectDone();
+                mapBench?.CollectDone();
             }
 
             Raylib.BeginDrawing();
@@ -244,9 +252,11 @@ public sealed class DesktopHost : IDisposable
             sinceFrame.Restart();
             ReportPictures(taken);
             meter?.DrawDone();
-            meter?.EndFrame();
+            meter?.EndFrame(g.Renderer.Stats);
             winBench?.EndFrame(w);
             minigameBench?.EndFrame(w, g.Renderer.Stats);
+            mapBench?.EndFrame(w, g.Renderer.Stats);
+            ReportDrawStats(g);
 
             if (firstFrame)
             {
@@ -276,6 +286,16 @@ public sealed class DesktopHost : IDisposable
             }
             if (options.ExitAfterSeconds is { } limit && w.Time.UnscaledTime >= limit) break;
         }
+    }
+
+    // With --draw-stats, the mean counts of every 60 frames drawn.
+    private void ReportDrawStats(DesktopGraphics g)
+    {
+        if (drawStats is null) return;
+        drawStats.Add(g.Renderer.Stats);
+        if (drawStats.Frames < 60) return;
+        Console.Error.WriteLine($"draw-stats frames={drawStats.Frames} {drawStats.Report()}");
+        drawStats = new DrawStatsMeans();
     }
 
     // Runs the developer commands that arrived since the last frame, once this frame's input is read;

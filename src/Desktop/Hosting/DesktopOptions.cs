@@ -53,6 +53,12 @@ public sealed record DesktopOptions
     /// <summary>Set by the hidden --bench-minigame ID: the minigame is run over the map and its frames timed (see MinigameBench).</summary>
     public string? BenchMinigame { get; init; }
 
+    /// <summary>Set by the hidden --draw-stats: every 60 drawn frames the renderer's mean counts per frame are printed (see DrawStatsMeans).</summary>
+    public bool DrawStats { get; init; }
+
+    /// <summary>Set by the hidden --bench-map: the map's frames are timed while its view is dragged and while it is left alone (see MapBench).</summary>
+    public bool BenchMap { get; init; }
+
     /// <summary>Set by the hidden --check-frames N: every Nth frame the frame cache's picture is compared
     /// with a whole redraw, and the differing pixels are printed at exit (see FrameCheck).</summary>
     public int CheckFrames { get; init; }

@@ -16,6 +16,7 @@ public static class DesktopScenes
         world.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
         world.Scenes.Register(ShowcaseScene.Name, ShowcaseScene.Build);
         world.Scenes.Register(FrameBenchScene.Name, FrameBenchScene.Build);
+        world.Scenes.Register(EmptyBenchScene.Name, EmptyBenchScene.Build);
     }
 
     public static string FirstScene(World world, string? requested)

@@ -5,6 +5,7 @@
 // map and the dim behind a window, see BaseLayerPlan): a damaged rectangle then starts as a copy of
 // the base and only the commands after it are drawn. The frame is copied to the window as it is.
 // A frame whose damage covers most of the screen is drawn whole (over the base, when there is one).
+// Where an opaque picture covers a whole rectangle (a background), drawing starts with it.
 // Copies are framebuffer blits, never drawn quads. So a small thing moving costs what it covers.
 using Platform.Mathematics;
 using Platform.Rendering;
@@ -17,9 +18,6 @@ public sealed class FrameCache : IDisposable
 {
     /// <summary>Damage above this share of the screen redraws the whole frame.</summary>
     public const float WholeFrameShare = 0.6f;
-
-    /// <summary>Draws commands [start, end) touching a rectangle (null: all, unclipped), clearing the rectangle first when asked.</summary>
-    public delegate void DrawRange(int start, int end, Rect? area, bool clearFirst);
 
     private readonly DrawBounds bounds;
     private readonly FrameDiff diff;
@@ -56,10 +54,10 @@ public sealed class FrameCache : IDisposable
     public RenderTexture2D Target => target;
 
     /// <summary>
-    /// Brings the texture up to date through <paramref name="draw"/>, which draws into the current
+    /// Brings the texture up to date through <paramref name="painter"/>, which draws into the current
     /// target. Returns false when there is no texture (draw straight to the window then).
     /// </summary>
-    public bool Update(ReadOnlySpan<DrawCommand> commands, int width, int height, Color clear, DrawRange draw)
+    public bool Update(ReadOnlySpan<DrawCommand> commands, int width, int height, Color clear, IFramePainter painter)
     {
         if (width <= 0 || height <= 0) return false;
         if (hasTarget && (target.Texture.Width != width || target.Texture.Height != height)) Release();
@@ -86,8 +84,9 @@ public sealed class FrameCache : IDisposable
         if (build)
         {
             Raylib.BeginTextureMode(under);
-            Raylib.ClearBackground(clear);
-            draw(0, plan.Count, null, false);
+            var cover = painter.Cover(0, plan.Count, screen);
+            if (cover < 0) Raylib.ClearBackground(clear);
+            painter.Draw(Math.Max(0, cover), plan.Count, null, false);
             Raylib.EndTextureMode();
             underValid = true;
             LastBuiltBase = true;
@@ -101,30 +100,38 @@ public sealed class FrameCache : IDisposable
         Raylib.BeginTextureMode(target);
         if (whole)
         {
-            if (underValid)
+            var cover = painter.Cover(0, commands.Length, screen);
+            if (cover >= start) painter.Draw(cover, commands.Length, null, false);
+            else
             {
-                FrameBlit.Copy(under.Id, target.Id, 0, 0, width, height, target.Id);
-                LastBaseCopied = width * (double)height;
+                if (underValid) Copy(0, 0, width, height);
+                else Raylib.ClearBackground(clear);
+                painter.Draw(start, commands.Length, null, false);
             }
-            else Raylib.ClearBackground(clear);
-            draw(start, commands.Length, null, false);
         }
         else
         {
             foreach (var rect in diff.Damage)
             {
-                if (underValid)
+                var (x, y, w, h) = Pixels(rect, screen);
+                var cover = painter.Cover(0, commands.Length, new Rect(x, y, w, h));
+                if (cover >= start) painter.Draw(cover, commands.Length, rect, false);
+                else
                 {
-                    var (x, y, w, h) = Pixels(rect, screen);
-                    FrameBlit.Copy(under.Id, target.Id, x, y, w, h, target.Id);
-                    LastBaseCopied += w * (double)h;
+                    if (underValid) Copy(x, y, w, h);
+                    painter.Draw(start, commands.Length, rect, !underValid);
                 }
-                draw(start, commands.Length, rect, !underValid);
             }
         }
         Raylib.EndTextureMode();
         valid = true;
         return true;
+    }
+
+    private void Copy(int x, int y, int w, int h)
+    {
+        FrameBlit.Copy(under.Id, target.Id, x, y, w, h, target.Id);
+        LastBaseCopied += w * (double)h;
     }
 
     /// <summary>Copies the frame to the window as it is.</summary>

@@ -1,7 +1,8 @@
 // Draws a frame's render list in the window: quads (textured or solid, grey when asked), text runs
 // and nested clips, converting the engine's Y-up screen pixels to the window's Y-down ones. The
 // frame goes through the frame cache, which keeps the last frame and draws again only where the
-// commands changed.
+// commands changed. A large picture whose every pixel is opaque, drawn untinted in alpha, is drawn
+// without blending (the same pixels, less work), and whatever such a picture hides is left out.
 using System.Numerics;
 using Desktop.Text;
 using Platform.Mathematics;
@@ -11,8 +12,11 @@ using Color = Raylib_cs.Color;
 
 namespace Desktop.Rendering;
 
-public sealed class RaylibRenderer : IDisposable
+public sealed class RaylibRenderer : IFramePainter, IDisposable
 {
+    /// <summary>Opaque pictures at least this many pixels big are drawn without blending.</summary>
+    public const float UnblendedArea = 128 * 128;
+
     private readonly TextureLibrary textures;
     private readonly FontLibrary fonts;
     private readonly TextDrawer text;
@@ -20,13 +24,13 @@ public sealed class RaylibRenderer : IDisposable
     private readonly GrayscaleShader grayscale = new();
     private readonly ClipStack clips = new();
     private readonly FrameCache cache;
-    private readonly FrameCache.DrawRange drawRange;
     private RenderList? drawing;
     private int drawHeight;
     private Rect? within;
     private Rect? scissor;
     private bool shaderOn;
     private bool scissorOn;
+    private bool plain;
 
     public RaylibRenderer(TextureLibrary textures, FontLibrary fonts)
     {
@@ -35,7 +39,6 @@ public sealed class RaylibRenderer : IDisposable
         text = new TextDrawer(fonts) { Stats = Stats };
         bounds = new DrawBounds(fonts);
         cache = new FrameCache(bounds);
-        drawRange = DrawList;
     }
 
     /// <summary>Commands drawn in the last frame.</summary>
@@ -75,10 +78,10 @@ public sealed class RaylibRenderer : IDisposable
         drawing = list;
         drawHeight = screenHeight;
         var cached = UseFrameCache &&
-                     cache.Update(list.Commands, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ClearColor, drawRange);
+                     cache.Update(list.Commands, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ClearColor, this);
         if (cached)
         {
-            if (Check is { } check && check.Due()) check.Compare(cache.Target, ClearColor, () => DrawList(0, list.Count, null, false));
+            if (Check is { } check && check.Due()) check.Compare(cache.Target, ClearColor, () => DrawPlain(list.Count));
             CountRedrawn();
             cache.Present(); // it covers the whole window
             Stats.Presented(Raylib.GetScreenWidth() * (double)Raylib.GetScreenHeight());
@@ -87,8 +90,9 @@ public sealed class RaylibRenderer : IDisposable
         else
         {
             Stats.Redrawn(Raylib.GetScreenWidth() * (double)Raylib.GetScreenHeight(), true);
-            Raylib.ClearBackground(ClearColor);
-            DrawList(0, list.Count, null, false);
+            var cover = ((IFramePainter)this).Cover(0, list.Count, new Rect(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+            if (cover < 0) Raylib.ClearBackground(ClearColor);
+            DrawList(Math.Max(0, cover), list.Count, null, false);
         }
         drawing = null;
         LastCommandCount = list.Count;
@@ -108,6 +112,66 @@ public sealed class RaylibRenderer : IDisposable
             var cut = Snap(r).Intersect(screen);
             Stats.Redrawn(cut.Width * (double)cut.Height, false);
         }
+    }
+
+    void IFramePainter.Draw(int start, int end, Rect? area, bool clearFirst) => DrawList(start, end, area, clearFirst);
+
+    // The last opaque cover of the area at clip depth 0. Its texture is asked for only when its box
+    // covers the area, so it is one that would be drawn anyway.
+    int IFramePainter.Cover(int start, int end, Rect area)
+    {
+        var commands = drawing!.Commands;
+        var depth = 0;
+        var found = -1;
+        for (var i = start; i < end; i++)
+        {
+            ref readonly var cmd = ref commands[i];
+            switch (cmd.Kind)
+            {
+                case DrawKind.PushClip:
+                    depth++;
+                    break;
+                case DrawKind.PopClip:
+                    if (depth > 0) depth--;
+                    break;
+                case DrawKind.Quad:
+                    if (depth == 0 && Covers(cmd, area) && IsOpaque(cmd)) found = i;
+                    break;
+            }
+        }
+        return found;
+    }
+
+    // Whether an unturned quad draws every pixel of a whole-pixel area: its rectangle holds the
+    // centre of each of them, by a quarter pixel (a picture laid out to the screen's width ends a
+    // hair short of its edge in floating point, yet draws the last column).
+    private static bool Covers(in DrawCommand cmd, Rect area)
+    {
+        if (cmd.Rotation != 0f || cmd.Size.X == 0 || cmd.Size.Y == 0) return false;
+        var width = MathF.Abs(cmd.Size.X);
+        var height = MathF.Abs(cmd.Size.Y);
+        var pivotX = cmd.Size.X < 0 ? 1 - cmd.Pivot.X : cmd.Pivot.X;
+        var pivotY = cmd.Size.Y < 0 ? 1 - cmd.Pivot.Y : cmd.Pivot.Y;
+        var left = cmd.Position.X - pivotX * width;
+        var bottom = cmd.Position.Y - pivotY * height;
+        const float margin = 0.25f;
+        return left <= area.X + margin && bottom <= area.Y + margin &&
+               left + width >= area.XMax - margin && bottom + height >= area.YMax - margin;
+    }
+
+    // Every pixel the quad draws is fully opaque: an opaque texture (or none) under an opaque tint, in colour.
+    private bool IsOpaque(in DrawCommand cmd)
+    {
+        if (cmd.Grayscale || RaylibColors.From(cmd.Color).A != 255) return false;
+        return cmd.Texture is null || textures.IsOpaque(textures.Get(cmd.Texture));
+    }
+
+    // The whole list as drawn before any of the shortcuts, for the frame check.
+    private void DrawPlain(int count)
+    {
+        plain = true;
+        DrawList(0, count, null, false);
+        plain = false;
     }
 
     // Commands [start, end) (which starts outside every clip), or within a rectangle those touching
@@ -173,8 +237,22 @@ public sealed class RaylibRenderer : IDisposable
         }
         var texture = textures.Get(cmd.Texture);
         var place = QuadPlacement.From(cmd, screenHeight, texture.Width, texture.Height);
+        var tint = RaylibColors.From(cmd.Color);
         SetGrayscale(cmd.Grayscale);
-        Raylib.DrawTexturePro(texture, place.Source, place.Dest, place.Origin, place.Rotation, RaylibColors.From(cmd.Color));
+        var unblended = !plain && tint.A == 255 && !cmd.Grayscale && MathF.Abs(cmd.Size.X * cmd.Size.Y) >= UnblendedArea && textures.IsOpaque(texture);
+        if (unblended)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+        }
+        Raylib.DrawTexturePro(texture, place.Source, place.Dest, place.Origin, place.Rotation, tint);
+        if (unblended)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            Stats.Break();
+            Stats.Break();
+        }
         Stats.Quad(texture.Id, MathF.Abs(cmd.Size.X * cmd.Size.Y), bounds.Of(cmd), scissor);
     }
 

@@ -3,7 +3,9 @@
 // magenta placeholder is used and one warning logged. Prefetch starts decoding or painting on
 // worker threads so that several new textures are made at once; Warm makes them ahead of need on
 // a background thread and keeps them packed (PackedPixels) until a frame asks for them; Get puts
-// them on the GPU (the drawing thread only). All are mipmapped and filtered smoothly.
+// them on the GPU (the drawing thread only). All are mipmapped and filtered smoothly. A texture
+// whose every pixel is opaque is known as such once on the GPU (IsOpaque), so the renderer can
+// leave out what it hides and draw it without blending.
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Art;
@@ -18,6 +20,7 @@ public sealed class TextureLibrary : IDisposable
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Task<TexturePixels>> pending = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, bool> made = new(StringComparer.Ordinal);
+    private readonly HashSet<uint> opaque = new();
     private readonly ArtKit art;
     private readonly Func<SpriteCatalog?> catalog;
     private readonly Func<string, string?> findFile;
@@ -95,6 +98,9 @@ public sealed class TextureLibrary : IDisposable
         return pixels with { Mips = new MipLevels(levels, count), Packed = null };
     }
 
+    /// <summary>Whether every pixel of the texture (as Get gave it) is fully opaque.</summary>
+    public bool IsOpaque(Texture2D texture) => opaque.Contains(texture.Id);
+
     public Texture2D Get(string key)
     {
         if (textures.TryGetValue(key, out var texture)) return texture;
@@ -103,6 +109,7 @@ public sealed class TextureLibrary : IDisposable
         var pixels = Unpacked(pending[key].Result);
         pending.TryRemove(key, out _);
         texture = Upload(key, pixels);
+        if (pixels.Opaque && texture.Id != 0) opaque.Add(texture.Id);
         LoadMilliseconds += watch.Elapsed.TotalMilliseconds;
         textures[key] = texture;
         made[key] = true;
@@ -116,8 +123,9 @@ public sealed class TextureLibrary : IDisposable
             var image = Raylib.LoadImage(file);
             if (Raylib.IsImageValid(image))
             {
+                var solid = Opacity.Of(image);
                 Raylib.ImageMipmaps(ref image);
-                return new TexturePixels(null, default, image, true);
+                return new TexturePixels(null, default, image, true, Opaque: solid);
             }
             Log.Warning($"Texture file '{file}' couldn't be loaded.");
         }
@@ -125,8 +133,9 @@ public sealed class TextureLibrary : IDisposable
         {
             var painting = art.Paint(entry);
             var (levels, count) = MipChain.Build(painting.Rgba, painting.Width, painting.Height);
+            var solid = Opacity.Of(painting.Rgba);
             // The chain starts with a copy of the painting, so the painting's own pixels are not kept.
-            return new TexturePixels(painting with { Rgba = [] }, new MipLevels(levels, count), default, false);
+            return new TexturePixels(painting with { Rgba = [] }, new MipLevels(levels, count), default, false, Opaque: solid);
         }
         Log.Warning($"No picture for sprite '{key}': no PNG file and no catalogue entry. Drawing magenta.");
         return new TexturePixels(null, default, default, false);
@@ -191,11 +200,12 @@ public sealed class TextureLibrary : IDisposable
             if (!hasPlaceholder || texture.Id != placeholder.Id) Raylib.UnloadTexture(texture);
         }
         textures.Clear();
+        opaque.Clear();
         if (hasPlaceholder) Raylib.UnloadTexture(placeholder);
         hasPlaceholder = false;
     }
 
-    private readonly record struct TexturePixels(ArtImage? Painting, MipLevels Mips, Image File, bool HasFile, PackedPixels? Packed = null);
+    private readonly record struct TexturePixels(ArtImage? Painting, MipLevels Mips, Image File, bool HasFile, PackedPixels? Packed = null, bool Opaque = false);
 
     public readonly record struct MipLevels(byte[]? Data, int Count);
 }
