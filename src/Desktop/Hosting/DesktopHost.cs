@@ -82,7 +82,7 @@ public sealed class DesktopHost : IDisposable
         mapBench?.Finish();
         if (g.Renderer.Check is { } check) Console.Error.WriteLine(check.Report());
         if (options.ScreenshotPath is not null) DrawFrame(g, options.ScreenshotPath);
-        Log.Info($"Quit after {w.Time.FrameCount} frames; {g.Textures.Count} textures drawn, {g.Textures.AheadCount} more painted ahead; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0.0} MB committed).");
+        Log.Info($"Quit after {w.Time.FrameCount} frames; {g.Textures.Count} textures drawn, {g.Textures.AheadCount} more painted ahead ({g.Textures.AheadPackedBytes / 1048576.0:0.0} MB packed); managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0.0} MB ({GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0.0} MB committed).");
         return 0;
     }
 
@@ -136,6 +136,8 @@ public sealed class DesktopHost : IDisposable
             return 2;
         }
         world.Scenes.LoadScene(first);
+        // The scene's pictures are painted on worker threads while its first frame is stepped.
+        PrefetchSceneSprites(world, graphics);
 
         clock = new FrameClock(options.TargetFps);
         world.Step(clock.Next());

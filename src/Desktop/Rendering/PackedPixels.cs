@@ -29,7 +29,7 @@ public sealed class PackedPixels
     {
         var length = width * height * 4;
         using var output = new MemoryStream(length / 4);
-        using (var deflate = new DeflateStream(output, CompressionLevel.Fastest, leaveOpen: true))
+        using (var deflate = new DeflateStream(output, CompressionLevel.Optimal, leaveOpen: true))
             deflate.Write(rgba, 0, length);
         return new PackedPixels(output.ToArray(), length, width, height);
     }

@@ -39,6 +39,10 @@ public sealed class TextureLibrary : IDisposable
     /// <summary>Pictures made (or being made) that no frame has drawn yet.</summary>
     public int AheadCount => pending.Count;
 
+    /// <summary>Bytes the pictures painted ahead take while they wait packed.</summary>
+    public long AheadPackedBytes =>
+        pending.Values.Sum(t => t.IsCompletedSuccessfully && t.Result.Packed is { } packed ? (long)packed.PackedLength : 0);
+
     /// <summary>Milliseconds the drawing thread spent waiting for and uploading textures.</summary>
     public double LoadMilliseconds { get; private set; }
 
