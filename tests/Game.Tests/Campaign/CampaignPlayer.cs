@@ -61,7 +61,8 @@ public sealed partial class CampaignPlayer
 
     private void Attach(GameHost game, bool restarted)
     {
-        if (restarted) framesBefore += Platform.Engine.Time.FrameCount - framesAtAttach;
+        // The last host's own frames (its world is gone from the engine's current one by now).
+        if (restarted) framesBefore += Game.World.Time.FrameCount - framesAtAttach;
         Game = game;
         framesAtAttach = 0;
         logSeen = 0;
@@ -69,6 +70,7 @@ public sealed partial class CampaignPlayer
         lastChange = Now;
         lastProgress = Now;
         pending = Pending.None;
+        lastTutorialTap = double.NegativeInfinity; // a time of the last host's clock, which the new one starts again from zero
         if (restarted) Stats.Restarts++;
         dayStart ??= DateOnly.FromDateTime(Host.Clock.GetUtcNow().UtcDateTime);
     }

@@ -99,6 +99,7 @@ public sealed class KilledCampaign : IDisposable
         killedFrames += game.World.Time.FrameCount;
         game = game.Restart(away, Seed * 100_000 + Kills);
         Kills++;
+        Options.Campaign?.Trace?.Invoke($"-------- {moment}; away {away.TotalMinutes:0} min");
         return at;
     }
 

@@ -14,7 +14,13 @@ public sealed class KilledCampaignTests(ITestOutputHelper output)
         foreach (var seed in seeds.Split(',').Select(int.Parse))
         {
             var tutorials = Environment.GetEnvironmentVariable("CAMPAIGN_TUTORIALS") == "1";
-            using var run = new KilledCampaign(seed, new KilledCampaignOptions { TutorialsCompleted = !tutorials });
+            var trace = Environment.GetEnvironmentVariable("CAMPAIGN_TRACE");
+            using var writer = trace is null ? null : new StreamWriter(trace + "." + seed);
+            using var run = new KilledCampaign(seed, new KilledCampaignOptions
+            {
+                TutorialsCompleted = !tutorials,
+                Campaign = new CampaignOptions { Trace = writer is null ? null : writer.WriteLine },
+            });
             var clock = System.Diagnostics.Stopwatch.StartNew();
             run.RunToEnd();
             output.WriteLine($"seed {seed}: {run} in {clock.Elapsed.TotalSeconds:0} s");
