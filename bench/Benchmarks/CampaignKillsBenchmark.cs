@@ -4,7 +4,8 @@
 // days, the frames over every start, the stars and coins at the end, the kills, and any stall,
 // error or loss (the campaign's failure, with what was on screen). The run is met when every
 // campaign reaches the end of the story.
-//   campaign-kills [campaigns] [first seed]   (defaults 20 and 1)
+//   campaign-kills [campaigns] [first seed] [tutorials]   (defaults 20, 1 and the tutorials completed;
+//   "tutorials" plays them from the fresh profile)
 using System.Diagnostics;
 using System.Globalization;
 using Game.Tests.Campaign;
@@ -17,12 +18,13 @@ public static class CampaignKillsBenchmark
     {
         var campaigns = Whole(arguments, 0) is > 0 and var n ? n : 20;
         var first = Whole(arguments, 1) ?? 1;
+        var tutorials = arguments.Contains("tutorials");
         var failed = 0;
         var total = Stopwatch.StartNew();
         for (var seed = first; seed < first + campaigns; seed++)
         {
             var clock = Stopwatch.StartNew();
-            using var run = new KilledCampaign(seed);
+            using var run = new KilledCampaign(seed, new KilledCampaignOptions { TutorialsCompleted = !tutorials });
             try
             {
                 run.RunToEnd();
