@@ -2,7 +2,8 @@
 // what each step asks (taps the button it waits for, collects a card, taps to continue): at the
 // start of every step each object the step names is registered by the scene, and the run ends.
 // (The map's tutorial runs on a fresh player's first map, where no prompt stands in its way.) The
-// first-level tutorial, whose card only level 1 holds, never runs on another level.
+// first-level tutorial, whose card only level 1 holds, never runs on another level; quitting while a
+// tutorial holds saves back still writes what changed.
 using System.Numerics;
 using System.Reflection;
 using Game.Tests.Support;
@@ -72,6 +73,24 @@ public sealed class TutorialStepTargetsTests : IDisposable
         game.Host.RunUntil(() => system.IsAnyTutorialStarted, "a tutorial on level 2", 900);
         Assert.Equal("COMBO_DECK", system.CurrentTutorial);
         Assert.False(TutorialsDataProvider.Instance.IsTutorialCompleted("FIRST_LEVEL"));
+    }
+
+    [Fact]
+    public void QuittingWhileATutorialHoldsSavesBackWritesWhatChangedAndFaultsNothing()
+    {
+        using var folder = new TempDirectory();
+        game = new GameHost(new GameHostOptions { TutorialsCompleted = false, DataDirectory = folder.Path });
+        game.RunToMap();
+        game.SwitchTo(Scenes.LEVEL);
+        game.Host.RunUntil(() => TutorialSystem.Instance!.IsAnyTutorialStarted && Player.LockSaves, "the first-level tutorial", 900);
+        var coins = ProfileFields.Coins.Value + 123;
+        ProfileFields.Coins.Value = coins;
+
+        var profile = game.ProfilePath;
+        game.Host.World.Dispose();   // the window closed: every object goes, the player last of all or not
+        Assert.Empty(game.Log.Of(Platform.Diagnostics.LogKind.Exception));
+        var saved = JObject.Parse(File.ReadAllText(profile))["Fields"]!.First(f => (string?)f["Name"] == "CurrencyType1" && (string?)f["Tag"] == "Currencies");
+        Assert.Equal(coins, (int)saved["Value"]!);
     }
 
     /// <summary>Does what the running step waits for; true when it tapped.</summary>

@@ -49,7 +49,10 @@ public class Player : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        if (!ReferenceEquals(instance, this)) return;
+        // Changes held back while a tutorial runs are written as the player goes with the window.
+        if (LockSaves && data is not null) SaveDataNow();
+        instance = null;
     }
 
     /// <summary>Loads the template and merges the saved file into it.</summary>

@@ -261,6 +261,8 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
         currentTutorial = null;
         TutorialFinished?.Invoke(id);
         Player.LockSaves = false;
+        // The player writes what was held back when it goes first (the window closing); nothing is left to write then.
+        if (Player.Instance?.Data is null) return;
         // Completing writes the profile; a tutorial recorded completed during its run (held back then) is written here.
         if (complete && !IsTutorialCompleted(id)) CompleteTutorial(id);
         else Player.SaveData(null, null);
