@@ -58,14 +58,10 @@ public sealed partial class MapQuestFlowTests
         bubble = TutorialReports.Box(TutorialReports.WaitForStep(game, "FIRST_LEVEL", "deck", tap: true), "bubble");
         game.Click(bubble.CentreX, bubble.CentreY);
         game.WaitForError("tutorial-end id=FIRST_LEVEL", Timeout);
-        var mark = game.StandardError.Length;
         game.PressKey("F11");
-        // The win window goes back to the map at a tap once its count-up has run; taps until the map is back.
-        for (var tap = 0; tap < 300 && !Regex.IsMatch(game.StandardError[mark..], "^map-location id=1$", RegexOptions.Multiline); tap++)
-        {
-            game.Click(WinTapX, WinTapY);
-            game.Sync();
-        }
+        game.WaitForShown("window=GameWinWindow");
+        var mark = game.StandardError.Length;
+        game.Click(WinTapX, WinTapY);
 
         // Back on the map with the star: the marker shows again and the display is back.
         play = Next(game, HudLine(), "the display after the level", mark);

@@ -36,6 +36,7 @@ public sealed class UITutorialBubble : UITutorialWidget
 
     public override void Hide(float duration)
     {
+        if (duration > 0 && IsHiding) return;
         Tweens.Kill(tweenTarget);
         if (!GameObject.ActiveSelf) return;
         if (duration <= 0)
@@ -44,6 +45,7 @@ public sealed class UITutorialBubble : UITutorialWidget
             base.Hide(0);
             return;
         }
+        MarkHiding(true);
         Transform.ScaleTo(0f, duration).SetTarget(tweenTarget).OnComplete(() => base.Hide(0));
     }
 }

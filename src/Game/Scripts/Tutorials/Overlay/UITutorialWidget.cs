@@ -1,5 +1,6 @@
 // What the overlay's fading widgets share: a canvas group faded in and out, tweens keyed on a
-// private target so that the widget can cancel its own, deactivated once hidden.
+// private target so that the widget can cancel its own, deactivated once hidden. A fade-out
+// already under way goes on when asked again, so a hide asked for more often than it lasts ends.
 using Platform.Interface;
 using Platform.Objects;
 using Platform.Tweens;
@@ -8,6 +9,7 @@ public abstract class UITutorialWidget : Behaviour
 {
     [SerializeField] protected CanvasGroup? canvasGroup;
     protected readonly object tweenTarget = new();
+    private bool hiding;
 
     public CanvasGroup? Group
     {
@@ -15,12 +17,16 @@ public abstract class UITutorialWidget : Behaviour
         set => canvasGroup = value;
     }
 
+    /// <summary>A fade-out of this widget is under way.</summary>
+    protected bool IsHiding => hiding && Tweens.IsTweening(tweenTarget);
+
     /// <summary>Shown and not fading out.</summary>
     public bool IsShown { get; private set; }
 
     public virtual void Init()
     {
         Tweens.Kill(tweenTarget);
+        hiding = false;
         if (canvasGroup != null) canvasGroup.Alpha = 0;
         IsShown = false;
         GameObject.SetActive(false);
@@ -29,6 +35,7 @@ public abstract class UITutorialWidget : Behaviour
     protected void FadeIn(float duration)
     {
         Tweens.Kill(tweenTarget);
+        hiding = false;
         GameObject.SetActive(true);
         IsShown = true;
         if (canvasGroup == null) return;
@@ -38,7 +45,9 @@ public abstract class UITutorialWidget : Behaviour
 
     public virtual void Hide(float duration)
     {
+        if (duration > 0 && IsHiding) return;
         Tweens.Kill(tweenTarget);
+        hiding = false;
         IsShown = false;
         if (!GameObject.ActiveSelf) return;
         if (canvasGroup == null || duration <= 0)
@@ -47,8 +56,15 @@ public abstract class UITutorialWidget : Behaviour
             OnHidden();
             return;
         }
-        canvasGroup.FadeTo(0, duration).SetTarget(tweenTarget).OnComplete(OnHidden);
+        hiding = true;
+        canvasGroup.FadeTo(0, duration).SetTarget(tweenTarget).OnComplete(() =>
+        {
+            hiding = false;
+            OnHidden();
+        });
     }
+
+    protected void MarkHiding(bool value) => hiding = value;
 
     protected virtual void OnHidden() => GameObject.SetActive(false);
 
