@@ -19,6 +19,7 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
     private const int CoinFloor = 200_000;
 
     private readonly Random random = new(seed);
+    private Card? lastTapped;
     // SOAK_TRACE=1 prints every action with the table before it.
     private static readonly bool Trace = Environment.GetEnvironmentVariable("SOAK_TRACE") == "1";
 
@@ -61,6 +62,7 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
         var table = Gameplay.Instance!;
         var exitAt = random.Next(25) == 0 ? random.Next(2, 30) : -1;
         var idle = 0;
+        lastTapped = null;
         for (var action = 0; action < MaxActions && !table.LevelFinished && table.CardsOnThePlayingField.Count > 0; action++)
         {
             host.RunUntil(() => table.LevelFinished || (table.CanTouch && Still(table)), $"level {level} to settle", 1200);
@@ -88,18 +90,19 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
             host.RunFrames(2);
             if (Trace) CheckLists(table);
             idle = Counts(table) == before ? idle + 1 : 0;
-            if (idle >= IdleActions) throw new TimeoutException($"{IdleActions} taps in a row changed nothing on level {level}");
+            if (idle >= IdleActions) throw new TimeoutException($"{IdleActions} taps in a row changed nothing on level {level} (the last on {Flags(lastTapped)})");
         }
         if (Trace) Console.Error.WriteLine($"soak: t={host.World.Time.Time:0.00} level {level} ends its play ({Table()})");
         var won = table.CardsOnThePlayingField.Count == 0;
         if (won) TapThroughTheWin();
-        else Leave(round);
+        else won = Leave(round);
         host.RunUntil(OnMap, $"the map after level {level}", 3000);
         return won;
     }
 
     private void TapCard(Card card)
     {
+        lastTapped = card;
         if (Trace) Console.Error.WriteLine($"soak: t={host.World.Time.Time:0.00} tap {card.Data.Value}/{card.Effect?.Type} ({Table()})");
         try
         {
@@ -125,8 +128,9 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
     private static (int, int, int, CardValues?) Counts(Gameplay table) =>
         (table.CardsOnThePlayingField.Count, table.CardsInDeck.Count, table.CardsInCollection.Count, table.GetActiveCard()?.Data.Value);
 
+    /// <summary>No card moves (one an effect carries away is in no list), and no field card waits for its effect to apply.</summary>
     private static bool Still(Gameplay table) =>
-        !table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Any(c => c.IsMove);
+        !World().FindObjectsOfType<Card>(false).Any(c => c.IsMove) && table.CardsOnThePlayingField.All(c => c.IsPlayable);
 
     private static UserInterfaceElement? ExitButton() => UIManager.Instance?.BottomPanel?.ExitButton;
 
@@ -181,8 +185,8 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
         host.Tap(window!.TapToContinueButton!.GameObject);
     }
 
-    /// <summary>Leaves a stuck table: the give-up button when it is offered, else the exit button (an effect may have hidden it).</summary>
-    private void Leave(int round)
+    /// <summary>Leaves a stuck table: the give-up button when it is offered, else the exit button (an effect may have hidden it); true when it was won meanwhile.</summary>
+    private bool Leave(int round)
     {
         var exit = ExitButton()!.GameObject;
         var giveUp = host.Find(LevelInterface.GiveUpButtonName);
@@ -190,13 +194,22 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
         if (exit.ActiveInHierarchy || giveUp is { ActiveInHierarchy: true })
         {
             Quit(giveUp is { ActiveInHierarchy: true } ? giveUp : exit);
-            return;
+            return WonMeanwhile();
         }
         // Neither is offered: give up as the button would, and count the table that had no way out.
         NoWayOut++;
         Console.Error.WriteLine($"soak: round {round + 1}: level {ProfileFields.Level.Value} offers no way out ({Table()}); giving up through the level's manager");
         using (host.World.SyncContext.Enter()) UIManager.Instance!.ShowExitConfirmation_GiveUp();
         Quit(null);
+        return WonMeanwhile();
+    }
+
+    /// <summary>A level decided under the exit window closes it: a win is tapped through as any other.</summary>
+    private bool WonMeanwhile()
+    {
+        if (OnMap() || Gameplay.Instance is not { LevelFinished: true, CardsOnThePlayingField.Count: 0 }) return false;
+        TapThroughTheWin();
+        return true;
     }
 
     /// <summary>Taps the button (when given) and the exit window's quit; then waits for the map, or closes the replay window.</summary>
@@ -204,13 +217,16 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
     {
         if (button != null) host.Tap(button);
         ExitConfirmationWindow? window = null;
-        host.RunUntil(() => (window = Open<ExitConfirmationWindow>()) is { Subscribed: true }, "the exit window", 600);
-        host.Tap(window!.QuitButton!.GameObject);
+        host.RunUntil(() => (window = Open<ExitConfirmationWindow>()) is { Subscribed: true } || Won(), "the exit window", 600);
+        if (window is not { Subscribed: true }) return;
+        host.Tap(window.QuitButton!.GameObject);
         ReplayLevelWindow? replay = null;
-        host.RunUntil(() => OnMap() || ((replay = Open<ReplayLevelWindow>()) is { HandlersAttached: true }),
+        host.RunUntil(() => OnMap() || ((replay = Open<ReplayLevelWindow>()) is { HandlersAttached: true }) || Won(),
             "the map or the replay window", 3000);
-        if (!OnMap()) host.Tap(replay!.CloseButton!.GameObject);
+        if (replay is { HandlersAttached: true } && !OnMap()) host.Tap(replay.CloseButton!.GameObject);
     }
+
+    private static bool Won() => Gameplay.Instance is { LevelFinished: true, CardsOnThePlayingField.Count: 0 };
 
     /// <summary>The open window of the class, looked up without the window manager's error for a scene that has none.</summary>
     private static T? Open<T>() where T : Window => World().FindObjectsOfType<T>(true).FirstOrDefault(w => w.IsOpen);
@@ -225,6 +241,10 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
         return $"deck {table.CardsInDeck.Count}, open {table.GetActiveCard()?.Data.Value}, touch {(table.CanTouch ? "open" : "closed")}, "
             + $"finished {table.LevelFinished}, field {field}";
     }
+
+    private static string Flags(Card? card) => card is null ? "nothing" :
+        $"{card.Data.Value}: interactable {card.IsInteractable}, playable {card.IsPlayable}, moving {card.IsMove}, turning {card.IsRotate}, "
+        + $"covered by {card.TopLyingCards.Count}, game state {TalvenorEngine.Game.GetState()}, in deck {card.IsInDeck}";
 
     private static string Screen()
     {

@@ -36,4 +36,27 @@ public sealed class UndoTableTests
         t.Settle();
         Assert.Equal(3, t.Table.CardsOnThePlayingField.Count);
     }
+
+    [Fact]
+    public void AnUndoBeforeACollectionHasSettledLeavesTheRebuiltTableAsItWas()
+    {
+        // A wild card lies on a face-down Four; it is taken and taken back before its tenth of a second is up.
+        using var t = new TableHost(5, TestLevel.Xml(4, new TestCard(0, 0, CardValues.Joker, Layer: 1, Wild: true),
+            new TestCard(20, 20, CardValues.Four, FaceUp: false)));
+        t.RunDeal();
+        t.Settle();
+        var collected = 0;
+        t.Table.CardCollectedFromPlayingField += (_, _) => collected++;
+
+        t.Tap(t.Table.CardsOnThePlayingField.Single(c => c.IsWildCard));
+        t.Table.RemoveCardsDataFromBuffer();
+        t.Host.RunSeconds(1f);
+
+        Assert.Equal(0, collected);
+        var wild = t.Table.CardsOnThePlayingField.Single(c => c.IsWildCard);
+        var four = t.Table.CardsOnThePlayingField.Single(c => c.Data.Value == CardValues.Four);
+        Assert.False(four.IsActive);
+        Assert.Contains(four, wild.BottomLyingCards);
+        Assert.All(t.Table.CardsOnThePlayingField, c => Assert.True(c.IsPlayable && !c.IsMove));
+    }
 }

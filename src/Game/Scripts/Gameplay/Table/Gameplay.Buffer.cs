@@ -8,6 +8,9 @@ public partial class Gameplay
 {
     public const float UndoRelayoutSeconds = 0.05f;
 
+    // How many undos the table has made; steps that a move left pending look at it.
+    private int undoCount;
+
     /// <summary>Takes a snapshot of the field, the deck and the open pile.</summary>
     public void PopulateBufferWithData()
     {
@@ -46,6 +49,7 @@ public partial class Gameplay
     public void RemoveCardsDataFromBuffer()
     {
         if (_cardBuffer.IsEmpty()) return;
+        undoCount++;
         PutCardToPool(cardsOnThePlayingField);
         PutCardToPool(cardsInDeck);
         PutCardToPool(cardsInCollection);

@@ -98,7 +98,13 @@ public partial class Gameplay
         card.SetRotation(Vector3.Zero);
         card.MoveForTime(collectionPosition + cardsInCollection.Count * PileStep, CollectSeconds, dynamicType, null);
 
-        StartRoutine(InvokeWithDelay(() => OnCollected(card), CollectedStepSeconds));
+        // A move taken back within the tenth (the undo deals its cards again, perhaps on this very
+        // object) has nothing left to settle: its step would count a collection that no longer is.
+        var undosBefore = undoCount;
+        StartRoutine(InvokeWithDelay(() =>
+        {
+            if (undosBefore == undoCount) OnCollected(card);
+        }, CollectedStepSeconds));
 
         if (card.IsInDeck) TalvenorEngine.Game.InvokeEvent(GameEventNames.CardCollectedFromDeck);
         TalvenorEngine.Game.InvokeEvent(card.IsWildCard ? GameEventNames.WildCardCollected : GameEventNames.CardCollected);
