@@ -1,5 +1,6 @@
 // What the player sees of the overlay: a card lifted above it is drawn after the dimming fader
-// and before the pointer, and once given back it is drawn under the fader again, in its old order.
+// and before the pointer, and once given back it is drawn under the fader again, in its old order;
+// an interface panel moved under the overlay keeps its place on screen and is drawn above the fader.
 using Game.Tests.Support;
 using Platform.Interface;
 using Platform.Rendering;
@@ -10,7 +11,7 @@ namespace Game.Tests.Tutorials;
 
 public sealed class TutorialOverlayDrawingTests : IDisposable
 {
-    private readonly TableHost table = new(1);
+    private readonly TableHost table = new(2);
 
     public void Dispose() => table.Dispose();
 
@@ -40,6 +41,44 @@ public sealed class TutorialOverlayDrawingTests : IDisposable
         Assert.Equal(order, face.SortingOrder);
         Assert.Equal(layer, face.SortingLayerName);
         Assert.Equal(0, card.GameObject.Layer);
+    }
+
+    [Fact]
+    public void AnInterfacePanelLiftedUnderTheOverlayKeepsItsPlaceOnScreenAndIsDrawnAboveTheFader()
+    {
+        table.RunDeal();
+        var window = TutorialSystem.Instance!.Window!;
+        var panel = TalvenorEngine.Tutorials.Actions.TutorialLookup.Find(new TalvenorEngine.Identities.IdentityKey("ComboPanel", "GameHUD", 0))!;
+        var rect = (RectTransform)panel.Transform;
+        var parent = rect.Parent;
+        var before = rect.GetScreenRect();
+        window.Open();
+        window.Fader!.Show(0f);
+        window.SetObjectAbove(panel.GameObject, true);
+        table.Host.RunFrames(2);
+        Assert.Same(window.ObjectsAboveRoot, rect.Parent);
+        AssertSameBox(before, rect.GetScreenRect());
+
+        var list = new RenderList();
+        table.World.CollectDrawing(list);
+        var commands = list.Commands.ToArray();
+        var faderColor = window.Fader.GameObject.GetComponent<Image>()!.Color;
+        var fader = Array.FindIndex(commands, c => c.Texture is null && c.Color.R == faderColor.R && c.Color.A > 0.5f && c.Size.X >= table.World.ScreenWidth);
+        var image = panel.GameObject.GetComponentsInChildren<Image>().First(i => i.Sprite is not null && i.Enabled);
+        var drawn = Array.FindLastIndex(commands, c => c.Texture == image.Sprite!.Texture);
+        Assert.True(fader >= 0 && drawn > fader, $"fader {fader}, panel {drawn}");
+
+        window.ReleaseObjectsAbove();
+        Assert.Same(parent, rect.Parent);
+        AssertSameBox(before, rect.GetScreenRect());
+    }
+
+    private static void AssertSameBox(Platform.Mathematics.Rect expected, Platform.Mathematics.Rect actual)
+    {
+        Assert.Equal(expected.X, actual.X, 1);
+        Assert.Equal(expected.Y, actual.Y, 1);
+        Assert.Equal(expected.Width, actual.Width, 1);
+        Assert.Equal(expected.Height, actual.Height, 1);
     }
 
     /// <summary>Where the fader's quad, the card face's quad and the pointer frame's first quad stand in one frame's list.</summary>
