@@ -19,6 +19,24 @@ public static class TutorialLibrary
         return library.ToString();
     }
 
+    /// <summary>
+    /// The library switched on with only the packaged tutorial of that id; given a scene, its
+    /// conditions are replaced by that scene alone, so it starts whenever the scene is on.
+    /// </summary>
+    public static string Only(string id, string? startsIn = null)
+    {
+        var library = JObject.Parse(Packaged);
+        var kept = ((JArray)library["tutorials"]!).Where(t => (string?)t["id"] == id).ToList();
+        if (startsIn is not null)
+        {
+            foreach (var tutorial in kept)
+                tutorial["conditions"] = new JArray(new JObject { ["condition"] = new JObject { ["kind"] = "ContextCondition", ["sceneName"] = startsIn } });
+        }
+        library["tutorials"] = new JArray(kept);
+        library["enabled"] = true;
+        return library.ToString();
+    }
+
     /// <summary>The packaged tutorials with the library's master switch off: every gate falls back to its level rule.</summary>
     public static string Off => Switched(false);
 

@@ -98,7 +98,7 @@ public sealed class TutorialContentTests : IDisposable
     public void TheBetsTutorialPointsAtPlayThenAtTheStartWindowsBets()
     {
         var options = new GameHostOptions { TutorialsCompleted = false };
-        options.ResourceChanges[TutorialLibrary.ResourcePath] = Only("LEVEL_BET");
+        options.ResourceChanges[TutorialLibrary.ResourcePath] = TutorialLibrary.Only("LEVEL_BET");
         game = new GameHost(options);
         game.RunToMapHud();
         var system = TutorialSystem.Instance!;
@@ -133,16 +133,6 @@ public sealed class TutorialContentTests : IDisposable
         Assert.True(LevelBetController.Instance.IsUnlocked);
         Assert.True(start.IsOpen);
         Assert.Equal(Scenes.MAP, game.ActiveScene);
-    }
-
-    /// <summary>The library with only that tutorial, switched on.</summary>
-    private static string Only(string id)
-    {
-        var library = Newtonsoft.Json.Linq.JObject.Parse(TutorialLibrary.Packaged);
-        var kept = ((Newtonsoft.Json.Linq.JArray)library["tutorials"]!).Where(t => (string?)t["id"] == id).ToList();
-        library["tutorials"] = new Newtonsoft.Json.Linq.JArray(kept);
-        library["enabled"] = true;
-        return library.ToString();
     }
 
     private static void AssertHoleOver(TutorialWindow window, Vector2 screen)

@@ -34,7 +34,7 @@ public sealed class TutorialStepTargetsTests : IDisposable
     {
         var scene = id == "FREE_COINS" ? Scenes.MAP : Scenes.LEVEL;
         var options = new GameHostOptions { TutorialsCompleted = false };
-        options.ResourceChanges[TutorialLibrary.ResourcePath] = Only(id, scene);
+        options.ResourceChanges[TutorialLibrary.ResourcePath] = TutorialLibrary.Only(id, scene);
         game = new GameHost(options);
         var host = game.Host;
         game.RunToMap();
@@ -129,16 +129,4 @@ public sealed class TutorialStepTargetsTests : IDisposable
 
     private static IdentityKey KeyOf(WaitButtonClickAction action) =>
         (IdentityKey)typeof(WaitButtonClickAction).GetField("identityKey", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(action)!;
-
-    /// <summary>The library with only that tutorial, switched on, starting whenever its scene is on.</summary>
-    private static string Only(string id, string scene)
-    {
-        var library = JObject.Parse(TutorialLibrary.Packaged);
-        var kept = ((JArray)library["tutorials"]!).Where(t => (string?)t["id"] == id).ToList();
-        foreach (var tutorial in kept)
-            tutorial["conditions"] = new JArray(new JObject { ["condition"] = new JObject { ["kind"] = "ContextCondition", ["sceneName"] = scene } });
-        library["tutorials"] = new JArray(kept);
-        library["enabled"] = true;
-        return library.ToString();
-    }
 }
