@@ -31,6 +31,7 @@ public static class CompletedTutorials
             provider.InitSaveData();
             foreach (var id in GameTutorialIds()) provider.SetTutorialCompleted(id);
             Player.SaveDataNow();
+            Player.LockSaves = false;
         }
         finally
         {
