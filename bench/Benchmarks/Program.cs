@@ -16,6 +16,7 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["win"] = ("a won level's celebration and win window in the window under $DISPLAY: the worst frame's update and draw", WinBenchmark.Run),
     ["footprint"] = ("the game beside an empty Raylib-cs window under $DISPLAY: CPU and memory on the map, on a dealt level and with cards moving, and start-up", Benchmarks.Footprint.FootprintBenchmark.Run),
     ["empty-window"] = ("an empty Raylib-cs window presenting 60 frames a second until its input closes (the footprint's floor)", Benchmarks.Footprint.EmptyWindow.Run),
+    ["campaign"] = ("headless: N whole campaigns (default 20, `campaign N [first seed]`) from a fresh profile to the end of the story by the campaign player, one line each", () => CampaignBenchmark.Run(args[1..])),
     ["soak"] = ("headless: N levels (default 1000, `soak N [seed]`) played on the real table in one process, heap and working set every 50 levels", () => SoakBenchmark.Run(args[1..])),
     ["shop"] = ("headless: opening the shop on the map (building its views) and the frame after it, medians of 200", ShopBenchmark.Run),
     ["minigames"] = ("a frame of each of the four minigames in the window under $DISPLAY: update and draw while the board moves, beside the empty window's frame", MinigameBenchmark.Run),
@@ -24,7 +25,7 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["levelbot"] = ("full greedy bot plays of every packaged level (deal and play), plays a second", LevelBotBenchmark.Run),
 };
 
-if (args.Length < 1 || (args.Length > 1 && args[0] is not ("soak" or "campaign-kills")) || !benchmarks.TryGetValue(args[0], out var chosen))
+if (args.Length < 1 || (args.Length > 1 && args[0] is not ("soak" or "campaign" or "campaign-kills")) || !benchmarks.TryGetValue(args[0], out var chosen))
 {
     Console.Error.WriteLine("usage: dotnet run -c Release --project bench/Benchmarks -- <name>");
     foreach (var (name, (what, _)) in benchmarks) Console.Error.WriteLine($"  {name,-11} {what}");

@@ -15,6 +15,9 @@ namespace Game.Tests.Campaign;
 public sealed partial class CampaignPlayer
 {
     private const float IdleSeconds = 0.25f;
+
+    /// <summary>The frame time campaigns run at: animations and waits keep their simulated length with fewer frames.</summary>
+    public const float FrameSeconds = 1f / 12f;
     private readonly Random random;
     private int logSeen;
     private string signature = string.Empty;

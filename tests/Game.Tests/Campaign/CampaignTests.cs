@@ -8,7 +8,7 @@ namespace Game.Tests.Campaign;
 
 public sealed class CampaignTests(ITestOutputHelper output) : IDisposable
 {
-    private readonly GameHost game = new(new GameHostOptions { FrameSeconds = 1f / 12f, TutorialsCompleted = false });
+    private readonly GameHost game = new(new GameHostOptions { FrameSeconds = CampaignPlayer.FrameSeconds, TutorialsCompleted = false });
 
     public void Dispose() => game.Dispose();
 

@@ -83,4 +83,25 @@ public sealed class TutorialActionTests : IDisposable
         joker.Clicked?.Invoke();
         Assert.False(action.IsActive);
     }
+
+    [Fact]
+    public void WaitsForWhatIsAlreadyThereOrGoneEndTheStepInsteadOfHangingIt()
+    {
+        // The player opened the start window before the tutorial pointed at the display's Play.
+        var manager = global::Architecture.WindowManagment.WindowManager.Instance;
+        var start = manager.OpenWindow<global::StartLevelWindow>()!;
+        var opened = Read($$"""{ "kind": "WaitWindowOpenedAction", "windowId": "{{start.GameObject.Name}}" }""");
+        opened.EnterInternal();
+        Assert.False(opened.IsActive);
+
+        var hud = manager.GetWindow<TalvenorEngine.MapHUD>()!;
+        hud.Open();
+        var click = Read("""{ "kind": "WaitButtonClickAction", "identityKey": { "id": "PlayButton", "tag": "MapHUD", "index": 0 } }""");
+        click.EnterInternal();
+        click.UpdateInternal();
+        Assert.True(click.IsActive);
+        hud.Close();
+        click.UpdateInternal();
+        Assert.False(click.IsActive);
+    }
 }

@@ -124,4 +124,30 @@ public sealed class MoveCheckTests
         Assert.Contains(GameEventNames.OutOfCardsInDeck, t.Events.Select(e => e.Name));
         Assert.Empty(t.Table.CardsInDeck);
     }
+
+    [Fact]
+    public void OnLevelTwoALastDrawThatFitsTheLastFieldCardLeavesThatMoveOpen()
+    {
+        // The deck's one card is dealt from the seed; the field's Two is set one below it, so the draw fits.
+        CardValues drawn;
+        using (var peek = new TableHost(2, TestLevel.Xml(2, new TestCard(0, 100, CardValues.Nine, Wild: true))))
+        {
+            peek.RunDeal();
+            drawn = peek.Table.CardsInDeck.Single().Data.Value;
+        }
+        var below = drawn == CardValues.Ace ? CardValues.King : drawn - 1;
+        using var t = new TableHost(2, TestLevel.Xml(2, new TestCard(0, 100, below)));
+        t.RunDeal();
+        t.Settle();
+        Assert.Equal(drawn, t.Table.CardsInDeck.Single().Data.Value);
+
+        t.Tap(t.Table.CardsInDeck.Single());
+        t.Host.RunSeconds(0.7f);
+        Assert.False(t.Raised(GameEventNames.CompleteLevelFail));
+        Assert.False(t.Table.LevelFinished);
+        t.Settle();
+        t.Tap(t.Table.CardsOnThePlayingField.Single());
+        t.Host.RunSeconds(0.7f);
+        Assert.True(t.Raised(GameEventNames.CompleteLevelSuccessfully));
+    }
 }

@@ -192,12 +192,21 @@ public partial class Gameplay
 
     // ---- The move check ----
 
-    /// <summary>0.5 s after a collection or draw: with no move and no deck, level 3 on offers extra cards, levels 1 and 2 are lost.</summary>
+    /// <summary>
+    /// 0.5 s after a collection or draw: with no move and no deck, level 3 on offers extra cards,
+    /// levels 1 and 2 are lost. On those two the table is held finished for the half second; a move
+    /// that turns up by then (the last draw lands on the open pile and fits a field card) lets it go.
+    /// </summary>
     public IEnumerator CheckForCards()
     {
-        if (!CheckForAvailableTurns() && cardsInDeck.Count == 0 && ProfileFields.Level.Value <= 2) LevelFinished = true;
+        var held = !LevelFinished && !CheckForAvailableTurns() && cardsInDeck.Count == 0 && ProfileFields.Level.Value <= 2;
+        if (held) LevelFinished = true;
         yield return new WaitForSeconds(MoveCheckSeconds);
-        if (CheckForAvailableTurns() || cardsInDeck.Count > 0) yield break;
+        if (CheckForAvailableTurns() || cardsInDeck.Count > 0)
+        {
+            if (held && ProfileFields.Level.Value == CurrentLevel) LevelFinished = false;
+            yield break;
+        }
         if (ProfileFields.Level.Value > 2) TalvenorEngine.Game.InvokeEvent(GameEventNames.OutOfCardsInDeck);
         else CompleteLevel();
     }

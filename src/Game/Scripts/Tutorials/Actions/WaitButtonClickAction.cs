@@ -1,6 +1,8 @@
 // Waits for a click on a button found by its identity: an interface button or a power-up button
 // of the level's bar (looked up once, taking whichever of the two the identity's object carries);
-// nothing found finishes at once, so the step never waits for what is not there.
+// nothing found finishes at once, and so does a button that stops being shown (its panel went away,
+// say the map's display behind a window the player opened first), so the step never waits for
+// what is not there.
 using Newtonsoft.Json;
 using Platform.Diagnostics;
 using Platform.Interface;
@@ -41,6 +43,12 @@ public class WaitButtonClickAction : BaseTutorialAction
     }
 
     private void OnClicked() => Finish();
+
+    public override void Update()
+    {
+        var shown = button?.GameObject ?? menuButton?.GameObject;
+        if (shown is not null && !shown.ActiveInHierarchy) Finish();
+    }
 
     protected override void Exit()
     {

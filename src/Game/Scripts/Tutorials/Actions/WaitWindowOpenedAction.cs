@@ -1,4 +1,4 @@
-// Waits for the window of that object name to open.
+// Waits for the window of that object name to open; one that is open already ends the wait at once.
 using Architecture.WindowManagment;
 using Newtonsoft.Json;
 
@@ -10,7 +10,15 @@ public class WaitWindowOpenedAction : BaseTutorialAction
 {
     [JsonProperty("windowId")] private string windowId = string.Empty;
 
-    protected override void Enter() => WindowManager.Instance.WindowOpenned += OnOpened;
+    protected override void Enter()
+    {
+        if (WindowManager.Instance.IsWindowOpened(windowId))
+        {
+            Finish();
+            return;
+        }
+        WindowManager.Instance.WindowOpenned += OnOpened;
+    }
 
     private void OnOpened(string name)
     {
