@@ -42,7 +42,8 @@ public sealed partial class CampaignPlayer
             && Tap(undo.GameObject, "the undo")) return Count(s => s.PowerUpsUsed++);
         if (Pick(table) is { } card) return Tap(card.CardCollider?.GameObject, $"the card {card.Data.Value}");
         var open = table.GetActiveCard();
-        if (table.CardsInDeck.Count > 0 && !(open?.IsWildCard ?? false))
+        // The deck refuses a draw over a wild open card only while that card could take a field card.
+        if (table.CardsInDeck.Count > 0 && (!(open?.IsWildCard ?? false) || !table.CheckForAvailableTurns()))
         {
             if (panel?.JokerButton is { } joker && Chance(Options.PowerUpChance / 8) && Affordable(joker) && Tap(joker.GameObject, "the joker"))
                 return Count(s => s.PowerUpsUsed++);

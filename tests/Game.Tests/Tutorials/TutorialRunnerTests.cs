@@ -188,4 +188,20 @@ public sealed class TutorialRunnerTests : IDisposable
         Assert.False(new ExtraCardsCondition().CanExecute());
         system.StopCheckingTutorial();
     }
+
+    [Fact]
+    public void ATutorialWaitsWhileAWindowStandsInFrontAndStartsOnceItCloses()
+    {
+        var (_, system, _) = Boot(TwoInARow);
+        system.StopCheckingTutorial();
+        game!.Host.RunFrames(2);
+        var story = global::Architecture.WindowManagment.WindowManager.Instance.OpenWindow<StoryWindow>()!;
+        Assert.True(TutorialSystem.SomethingInFront());
+        TutorialSystem.StartCheckingOn(TalvenorEngine.Map.Instance!);
+        game.Host.RunSeconds(1f);
+        Assert.False(system.IsAnyTutorialStarted);
+
+        story.Close();
+        game.Host.RunUntil(() => system.CurrentTutorial == "FIRST", "the tutorial once the story window closed", 120);
+    }
 }

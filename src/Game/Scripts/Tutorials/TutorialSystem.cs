@@ -4,7 +4,9 @@
 // opens the overlay, holds profile saves back and walks the steps, entering, updating and exiting
 // their actions; at its end the tutorial is recorded as completed. A run that is stopped or fails
 // gives back what its actions changed, closes the overlay and writes the profile; one that failed
-// is not tried again in the same scene.
+// is not tried again in the same scene. No tutorial starts while a window or a dialogue stands in
+// front of the scene (the map's display and quest markers aside): its pointers would aim past it
+// at controls the player cannot reach.
 using System.Collections;
 using FeldrunAnalytics;
 using Platform.Diagnostics;
@@ -107,6 +109,11 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
             // A tutorial whose run failed is not tried again in this scene: it would only fail again.
             var snapshot = TutorialsDataProvider.Instance.GetEnabledTutorials().FindAll(t => !IsTutorialCompleted(t.Id) && !failed.Contains(t.Id));
             if (snapshot.Count == 0) break;
+            if (SomethingInFront())
+            {
+                yield return new WaitForSeconds(CheckInterval);
+                continue;
+            }
             foreach (var tutorial in snapshot)
             {
                 if (!CanExecute) break;
@@ -175,6 +182,11 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
         var reachedEnd = IsStarted && GameObject.IsLive;
         EndRun(id, complete: reachedEnd);
     }
+
+    /// <summary>A window other than the map's display and its markers is open, or a dialogue plays.</summary>
+    public static bool SomethingInFront() =>
+        Architecture.WindowManagment.WindowManager.Instance.OpenWindows().Any(w => w is not MapHUD and not Quests.QuestItemsWindow)
+        || (Dialogues.DialoguesSystem.Exists && Dialogues.DialoguesSystem.Instance is { IsDialogueActive: true });
 
     private bool StillRunning(int generation, string id) => generation == runGeneration && CanExecute && !IsTutorialCompleted(id);
 

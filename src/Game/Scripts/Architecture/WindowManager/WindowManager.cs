@@ -61,6 +61,9 @@ public class WindowManager : SingletonInstance<WindowManager>
 
     public bool IsWindowOpened<T>() where T : Window => GetWindow<T>()?.IsOpen ?? false;
 
+    /// <summary>The loaded windows that are open now.</summary>
+    public List<Window> OpenWindows() => windows.Values.Where(w => !w.IsDestroyed && w.IsOpen).ToList();
+
     /// <summary>Whether a loaded window whose object has that name is open; false, with nothing logged, when none is loaded.</summary>
     public bool IsWindowOpened(string objectName) =>
         windows.Values.Any(w => !w.IsDestroyed && w.IsOpen && string.Equals(w.GameObject.Name, objectName, StringComparison.Ordinal));
