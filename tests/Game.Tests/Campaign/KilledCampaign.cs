@@ -5,7 +5,8 @@
 // reaches the map: nothing the profile file held before the kill may be missing, nothing durable
 // the game held in memory at the kill may be missing either (unless a tutorial was holding saves
 // back then: that is counted as held back, not lost), no half-written profile write may be left,
-// and the campaign must still reach the end of the story.
+// now and then nothing of the killed world may be reachable from static state any more, and the
+// campaign must still reach the end of the story.
 using Game.Tests.Support;
 using TalvenorEngine;
 
@@ -68,6 +69,7 @@ public sealed class KilledCampaign : IDisposable
     public int Frames => killedFrames + game.World.Time.FrameCount;
 
     private int killedFrames;
+    private KilledWorldTraces? traces;
 
     private void KillAndRestart()
     {
@@ -83,6 +85,9 @@ public sealed class KilledCampaign : IDisposable
         }
         game.Host.RunUntil(() => game.AtMap, $"the map after kill {Kills}", 2400);
         Check(start, started: true);
+        if (traces is not null && traces.Find() is { Count: > 0 } left)
+            Fail($"after {start.Moment}, the killed world is still reached from static state: {string.Join("; ", left)}");
+        traces = null;
         Campaign.Attach(game);
         var faults = Campaign.Ledger.AfterRestart(start.Disk, ProgressLedger.FromMemory());
         if (faults.Count > 0) Fail($"progress lost at {start.Moment}: {string.Join("; ", faults)}");
@@ -95,6 +100,8 @@ public sealed class KilledCampaign : IDisposable
         if (game.ActiveScene == Scenes.LEVEL) KillsInLevel++;
         var at = (ProgressLedger.FromFile(data.Path), Player.Instance?.Data is null ? null : ProgressLedger.FromMemory(), Player.LockSaves, moment);
         if (random.NextDouble() < Options.TornWriteChance && TearWrite()) TornWrites++;
+        // Every so often, what the killed world leaves in static state is looked for once the next start is on the map.
+        traces = Kills % Options.TracesEvery == 0 ? new KilledWorldTraces(game.World) : null;
         var away = random.NextDouble() < Options.DayAwayChance ? TimeSpan.FromHours(20 + random.NextDouble() * 30) : TimeSpan.FromMinutes(1 + random.NextDouble() * 90);
         killedFrames += game.World.Time.FrameCount;
         game = game.Restart(away, Seed * 100_000 + Kills);
@@ -167,6 +174,9 @@ public sealed class KilledCampaignOptions
 
     /// <summary>The chance that a restart comes a day or more later (the daily gifts come due), else minutes later.</summary>
     public double DayAwayChance { get; set; } = 0.15;
+
+    /// <summary>Every this many kills, the static state is searched for what the killed world left in it (at the kill's next start on the map).</summary>
+    public int TracesEvery { get; set; } = 25;
 
     public CampaignOptions? Campaign { get; set; }
 }
