@@ -164,6 +164,26 @@ public sealed class FrameDamageTests : IDisposable
     }
 
     [Fact]
+    public void APictureIsOpaqueWhereEveryPixelAroundThePartDrawnIsOpaque()
+    {
+        // 64 x 64, opaque but for a see-through border 4 pixels wide (a panel's rounded corners, say).
+        var rgba = new byte[64 * 64 * 4];
+        for (var y = 0; y < 64; y++)
+        for (var x = 0; x < 64; x++)
+            rgba[(y * 64 + x) * 4 + 3] = (byte)(x < 4 || y < 4 || x >= 60 || y >= 60 ? 0 : 255);
+        var map = OpacityMap.Of(rgba, 64, 64)!;
+        Assert.False(map.AllOpaque);
+        Assert.True(map.OpaqueIn(new Rect(0.25f, 0.25f, 0.5f, 0.5f), 1f));   // the middle, at its size
+        Assert.False(map.OpaqueIn(new Rect(0f, 0f, 1f, 1f), 1f));           // all of it
+        Assert.False(map.OpaqueIn(new Rect(0.1f, 0.25f, 0.5f, 0.5f), 1f));  // too near the border for filtering
+        Assert.False(map.OpaqueIn(new Rect(0.25f, 0.25f, 0.5f, 0.5f), 8f)); // drawn small: the smaller levels mix the border in
+
+        Array.Fill(rgba, (byte)255);
+        Assert.True(OpacityMap.Of(rgba, 64, 64)!.AllOpaque);
+        Assert.Null(OpacityMap.Of(new byte[16 * 16 * 4], 16, 16));
+    }
+
+    [Fact]
     public void APackedPictureUnpacksToTheSamePixels()
     {
         var rgba = new byte[64 * 32 * 4];

@@ -6,7 +6,10 @@
 // the base and only the commands after it are drawn. The frame is copied to the window as it is.
 // A frame whose damage covers most of the screen is drawn whole (over the base, when there is one).
 // Where an opaque picture covers a whole rectangle (a background), drawing starts with it.
-// Copies are framebuffer blits, never drawn quads. So a small thing moving costs what it covers.
+// Copies are framebuffer blits, never drawn quads, and all of a frame's copies from the base come
+// before its drawing (damage is merged in whole pixels, so no two rectangles share one), since the
+// software GL finishes whatever is pending in a texture before copying into it. So a small thing
+// moving costs what it covers.
 using Platform.Mathematics;
 using Platform.Rendering;
 using Raylib_cs;
@@ -22,6 +25,8 @@ public sealed class FrameCache : IDisposable
     private readonly DrawBounds bounds;
     private readonly FrameDiff diff;
     private readonly BaseLayerPlan plan = new();
+    private readonly DamageList pixels = new();
+    private readonly List<(Rect Rect, int Cover)> areas = new();
     private RenderTexture2D target;
     private RenderTexture2D under;
     private bool hasTarget;
@@ -36,7 +41,7 @@ public sealed class FrameCache : IDisposable
     }
 
     /// <summary>Rectangles drawn again in the last frame (empty after a whole redraw).</summary>
-    public IReadOnlyList<Rect> LastDamage => LastWasWhole ? [] : diff.Damage;
+    public IReadOnlyList<Rect> LastDamage => LastWasWhole ? [] : pixels.Rects;
 
     /// <summary>Whether the last update drew the whole frame.</summary>
     public bool LastWasWhole { get; private set; }
@@ -111,16 +116,23 @@ public sealed class FrameCache : IDisposable
         }
         else
         {
+            pixels.Clear();
             foreach (var rect in diff.Damage)
             {
                 var (x, y, w, h) = Pixels(rect, screen);
-                var cover = painter.Cover(0, commands.Length, new Rect(x, y, w, h));
+                pixels.Add(new Rect(x, y, w, h));
+            }
+            areas.Clear();
+            foreach (var rect in pixels.Rects)
+            {
+                var cover = painter.Cover(0, commands.Length, rect);
+                areas.Add((rect, cover));
+                if (cover < start && underValid) Copy((int)rect.X, (int)rect.Y, (int)rect.Width, (int)rect.Height);
+            }
+            foreach (var (rect, cover) in areas)
+            {
                 if (cover >= start) painter.Draw(cover, commands.Length, rect, false);
-                else
-                {
-                    if (underValid) Copy(x, y, w, h);
-                    painter.Draw(start, commands.Length, rect, !underValid);
-                }
+                else painter.Draw(start, commands.Length, rect, !underValid);
             }
         }
         Raylib.EndTextureMode();

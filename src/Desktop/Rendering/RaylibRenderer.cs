@@ -1,8 +1,9 @@
 // Draws a frame's render list in the window: quads (textured or solid, grey when asked), text runs
 // and nested clips, converting the engine's Y-up screen pixels to the window's Y-down ones. The
 // frame goes through the frame cache, which keeps the last frame and draws again only where the
-// commands changed. A large picture whose every pixel is opaque, drawn untinted in alpha, is drawn
-// without blending (the same pixels, less work), and whatever such a picture hides is left out.
+// commands changed. A large quad that draws only opaque pixels (an opaque part of a picture, an
+// opaque tint) is drawn without blending (the same pixels, less work), and a command that such a
+// quad drawn later hides wholly is left out.
 using System.Numerics;
 using Desktop.Text;
 using Platform.Mathematics;
@@ -14,8 +15,13 @@ namespace Desktop.Rendering;
 
 public sealed class RaylibRenderer : IFramePainter, IDisposable
 {
-    /// <summary>Opaque pictures at least this many pixels big are drawn without blending.</summary>
+    /// <summary>Opaque quads at least this many pixels big are drawn without blending.</summary>
     public const float UnblendedArea = 128 * 128;
+
+    /// <summary>Opaque quads at least this many pixels big hide what they cover.</summary>
+    public const float OccluderArea = 48 * 48;
+
+    private readonly List<(int Index, Rect Box)> occluders = new();
 
     private readonly TextureLibrary textures;
     private readonly FontLibrary fonts;
@@ -142,28 +148,75 @@ public sealed class RaylibRenderer : IFramePainter, IDisposable
         return found;
     }
 
+    // An unturned quad's own rectangle (engine pixels, Y up).
+    private static Rect QuadRect(in DrawCommand cmd)
+    {
+        var width = MathF.Abs(cmd.Size.X);
+        var height = MathF.Abs(cmd.Size.Y);
+        var pivotX = cmd.Size.X < 0 ? 1 - cmd.Pivot.X : cmd.Pivot.X;
+        var pivotY = cmd.Size.Y < 0 ? 1 - cmd.Pivot.Y : cmd.Pivot.Y;
+        return new Rect(cmd.Position.X - pivotX * width, cmd.Position.Y - pivotY * height, width, height);
+    }
+
     // Whether an unturned quad draws every pixel of a whole-pixel area: its rectangle holds the
     // centre of each of them, by a quarter pixel (a picture laid out to the screen's width ends a
     // hair short of its edge in floating point, yet draws the last column).
     private static bool Covers(in DrawCommand cmd, Rect area)
     {
         if (cmd.Rotation != 0f || cmd.Size.X == 0 || cmd.Size.Y == 0) return false;
-        var width = MathF.Abs(cmd.Size.X);
-        var height = MathF.Abs(cmd.Size.Y);
-        var pivotX = cmd.Size.X < 0 ? 1 - cmd.Pivot.X : cmd.Pivot.X;
-        var pivotY = cmd.Size.Y < 0 ? 1 - cmd.Pivot.Y : cmd.Pivot.Y;
-        var left = cmd.Position.X - pivotX * width;
-        var bottom = cmd.Position.Y - pivotY * height;
+        var r = QuadRect(cmd);
         const float margin = 0.25f;
-        return left <= area.X + margin && bottom <= area.Y + margin &&
-               left + width >= area.XMax - margin && bottom + height >= area.YMax - margin;
+        return r.X <= area.X + margin && r.Y <= area.Y + margin && r.XMax >= area.XMax - margin && r.YMax >= area.YMax - margin;
     }
 
-    // Every pixel the quad draws is fully opaque: an opaque texture (or none) under an opaque tint, in colour.
+    // Every pixel the quad draws is fully opaque: an opaque part of its texture (or none) under an opaque tint, in colour.
     private bool IsOpaque(in DrawCommand cmd)
     {
         if (cmd.Grayscale || RaylibColors.From(cmd.Color).A != 255) return false;
-        return cmd.Texture is null || textures.IsOpaque(textures.Get(cmd.Texture));
+        return cmd.Texture is null || OpaqueIn(textures.Get(cmd.Texture), cmd);
+    }
+
+    private bool OpaqueIn(Texture2D texture, in DrawCommand cmd)
+    {
+        if (textures.OpacityOf(texture) is not { } map) return false;
+        if (map.AllOpaque) return true;
+        var across = MathF.Abs(cmd.Uv.Width) * texture.Width / MathF.Max(1e-3f, MathF.Abs(cmd.Size.X));
+        var down = MathF.Abs(cmd.Uv.Height) * texture.Height / MathF.Max(1e-3f, MathF.Abs(cmd.Size.Y));
+        return map.OpaqueIn(cmd.Uv, MathF.Max(across, down));
+    }
+
+    // The large opaque unturned quads outside every clip that touch the area, each of which hides
+    // whatever earlier command lies wholly inside its rectangle there.
+    private void FindOccluders(ReadOnlySpan<DrawCommand> commands, int start, Rect area)
+    {
+        occluders.Clear();
+        if (plain) return;
+        var depth = 0;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var cmd = ref commands[i];
+            if (cmd.Kind == DrawKind.PushClip) depth++;
+            else if (cmd.Kind == DrawKind.PopClip && depth > 0) depth--;
+            if (cmd.Kind != DrawKind.Quad || depth > 0 || cmd.Rotation != 0f) continue;
+            if (MathF.Abs(cmd.Size.X * cmd.Size.Y) < OccluderArea) continue;
+            var box = QuadRect(cmd);
+            if (!DamageList.Overlaps(box, area) || !IsOpaque(cmd)) continue;
+            occluders.Add((start + i, box));
+        }
+    }
+
+    // Whether a later occluder holds every pixel the command could touch in the area and its clip.
+    private bool Hidden(int index, in DrawCommand cmd, Rect area)
+    {
+        if (occluders.Count == 0 || index >= occluders[^1].Index) return false;
+        var box = bounds.Of(cmd).Intersect(area);
+        if (clips.Current is { } clip) box = box.Intersect(clip);
+        if (box.Width <= 0 || box.Height <= 0) return true;
+        foreach (var (at, o) in occluders)
+        {
+            if (at > index && o.X <= box.X && o.Y <= box.Y && o.XMax >= box.XMax && o.YMax >= box.YMax) return true;
+        }
+        return false;
     }
 
     // The whole list as drawn before any of the shortcuts, for the frame check.
@@ -187,15 +240,18 @@ public sealed class RaylibRenderer : IFramePainter, IDisposable
             ApplyScissor(box, screenHeight);
             if (clearFirst) Raylib.ClearBackground(ClearColor);
         }
-        foreach (ref readonly var cmd in commands)
+        var reach = within ?? new Rect(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        FindOccluders(commands, start, reach);
+        for (var i = 0; i < commands.Length; i++)
         {
+            ref readonly var cmd = ref commands[i];
             switch (cmd.Kind)
             {
                 case DrawKind.Quad:
-                    if (Touches(cmd)) DrawQuad(cmd, screenHeight);
+                    if (Touches(cmd) && !Hidden(start + i, cmd, reach)) DrawQuad(cmd, screenHeight);
                     break;
                 case DrawKind.Text:
-                    if (Touches(cmd)) DrawText(cmd, screenHeight);
+                    if (Touches(cmd) && !Hidden(start + i, cmd, reach)) DrawText(cmd, screenHeight);
                     break;
                 case DrawKind.PushClip:
                     ApplyScissor(clips.Push(cmd.ClipRect), screenHeight);
@@ -239,7 +295,7 @@ public sealed class RaylibRenderer : IFramePainter, IDisposable
         var place = QuadPlacement.From(cmd, screenHeight, texture.Width, texture.Height);
         var tint = RaylibColors.From(cmd.Color);
         SetGrayscale(cmd.Grayscale);
-        var unblended = !plain && tint.A == 255 && !cmd.Grayscale && MathF.Abs(cmd.Size.X * cmd.Size.Y) >= UnblendedArea && textures.IsOpaque(texture);
+        var unblended = !plain && tint.A == 255 && !cmd.Grayscale && MathF.Abs(cmd.Size.X * cmd.Size.Y) >= UnblendedArea && OpaqueIn(texture, cmd);
         if (unblended)
         {
             Rlgl.DrawRenderBatchActive();

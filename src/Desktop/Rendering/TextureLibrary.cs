@@ -4,8 +4,8 @@
 // worker threads so that several new textures are made at once; Warm makes them ahead of need on
 // a background thread and keeps them packed (PackedPixels) until a frame asks for them; Get puts
 // them on the GPU (the drawing thread only). All are mipmapped and filtered smoothly. A texture
-// whose every pixel is opaque is known as such once on the GPU (IsOpaque), so the renderer can
-// leave out what it hides and draw it without blending.
+// is known, once on the GPU, by where it is fully opaque (OpacityMap), so the renderer can leave out
+// what it hides and draw it without blending.
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Art;
@@ -20,7 +20,7 @@ public sealed class TextureLibrary : IDisposable
     private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, Task<TexturePixels>> pending = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, bool> made = new(StringComparer.Ordinal);
-    private readonly HashSet<uint> opaque = new();
+    private readonly Dictionary<uint, OpacityMap> opaque = new();
     private readonly ArtKit art;
     private readonly Func<SpriteCatalog?> catalog;
     private readonly Func<string, string?> findFile;
@@ -103,7 +103,10 @@ public sealed class TextureLibrary : IDisposable
     }
 
     /// <summary>Whether every pixel of the texture (as Get gave it) is fully opaque.</summary>
-    public bool IsOpaque(Texture2D texture) => opaque.Contains(texture.Id);
+    public bool IsOpaque(Texture2D texture) => opaque.TryGetValue(texture.Id, out var map) && map.AllOpaque;
+
+    /// <summary>Where the texture (as Get gave it) is fully opaque; null when nowhere.</summary>
+    public OpacityMap? OpacityOf(Texture2D texture) => opaque.GetValueOrDefault(texture.Id);
 
     public Texture2D Get(string key)
     {
@@ -113,7 +116,7 @@ public sealed class TextureLibrary : IDisposable
         var pixels = Unpacked(pending[key].Result);
         pending.TryRemove(key, out _);
         texture = Upload(key, pixels);
-        if (pixels.Opaque && texture.Id != 0) opaque.Add(texture.Id);
+        if (pixels.Opacity is { } map && texture.Id != 0) opaque[texture.Id] = map;
         LoadMilliseconds += watch.Elapsed.TotalMilliseconds;
         textures[key] = texture;
         made[key] = true;
@@ -127,9 +130,9 @@ public sealed class TextureLibrary : IDisposable
             var image = Raylib.LoadImage(file);
             if (Raylib.IsImageValid(image))
             {
-                var solid = Opacity.Of(image);
+                var solid = OpacityMap.Of(image);
                 Raylib.ImageMipmaps(ref image);
-                return new TexturePixels(null, default, image, true, Opaque: solid);
+                return new TexturePixels(null, default, image, true, Opacity: solid);
             }
             Log.Warning($"Texture file '{file}' couldn't be loaded.");
         }
@@ -137,9 +140,9 @@ public sealed class TextureLibrary : IDisposable
         {
             var painting = art.Paint(entry);
             var (levels, count) = MipChain.Build(painting.Rgba, painting.Width, painting.Height);
-            var solid = Opacity.Of(painting.Rgba);
+            var solid = OpacityMap.Of(painting.Rgba, painting.Width, painting.Height);
             // The chain starts with a copy of the painting, so the painting's own pixels are not kept.
-            return new TexturePixels(painting with { Rgba = [] }, new MipLevels(levels, count), default, false, Opaque: solid);
+            return new TexturePixels(painting with { Rgba = [] }, new MipLevels(levels, count), default, false, Opacity: solid);
         }
         Log.Warning($"No picture for sprite '{key}': no PNG file and no catalogue entry. Drawing magenta.");
         return new TexturePixels(null, default, default, false);
@@ -209,7 +212,7 @@ public sealed class TextureLibrary : IDisposable
         hasPlaceholder = false;
     }
 
-    private readonly record struct TexturePixels(ArtImage? Painting, MipLevels Mips, Image File, bool HasFile, PackedPixels? Packed = null, bool Opaque = false);
+    private readonly record struct TexturePixels(ArtImage? Painting, MipLevels Mips, Image File, bool HasFile, PackedPixels? Packed = null, OpacityMap? Opacity = null);
 
     public readonly record struct MipLevels(byte[]? Data, int Count);
 }
