@@ -18,9 +18,12 @@ namespace Desktop.Hosting;
 
 public sealed class MapReport(TextWriter output)
 {
-    private readonly Dictionary<UIQuestItem, string> told = new();
+    private readonly Dictionary<UIQuestItem, (int X, int Y)> told = new();
     private readonly HashSet<UIQuestItem> openTold = new();
-    private Dictionary<UIQuestItem, string> seen = new();
+    private readonly List<string> lines = new();
+    private readonly List<UIQuestItem> gone = new();
+    private Dictionary<UIQuestItem, (int X, int Y)> seen = new();
+    private Dictionary<UIQuestItem, (int X, int Y)> now = new();
     private QuestItemsWindow? markers;
     private MapHUD? hud;
     private TalvenorEngine.Map? map;
@@ -36,11 +39,11 @@ public sealed class MapReport(TextWriter output)
             return;
         if (!ReferenceEquals(current, map)) Reset(current);
         var height = world.ScreenHeight;
-        var lines = new List<string>();
-        TellLocation(current, lines);
-        TellHud(height, lines);
-        TellMarkers(height, lines);
-        TellMinigame(height, lines);
+        lines.Clear();
+        TellLocation(current);
+        TellHud(height);
+        TellMarkers(height);
+        TellMinigame(height);
         if (lines.Count == 0) return;
         foreach (var line in lines) output.WriteLine(line);
         output.Flush();
@@ -55,12 +58,12 @@ public sealed class MapReport(TextWriter output)
         hudTold = false;
         told.Clear();
         openTold.Clear();
-        seen = new Dictionary<UIQuestItem, string>();
+        seen.Clear();
         minigame = null;
         minigameTold = false;
     }
 
-    private void TellLocation(TalvenorEngine.Map current, List<string> lines)
+    private void TellLocation(TalvenorEngine.Map current)
     {
         var view = LocationSystem.Instance.CurrentLocationView;
         var id = LocationsDataProvider.Instance.GetCurrentLocation()?.Id;
@@ -70,7 +73,7 @@ public sealed class MapReport(TextWriter output)
         lines.Add("map-location id=" + id);
     }
 
-    private void TellHud(int height, List<string> lines)
+    private void TellHud(int height)
     {
         var ready = hud is { IsDestroyed: false, IsOpen: true, IsSubscribed: true, IsSliding: false } && hud.PlayButton != null;
         if (!ready)
@@ -80,13 +83,13 @@ public sealed class MapReport(TextWriter output)
         }
         if (hudTold) return;
         hudTold = true;
-        lines.Add("map-hud play=" + Point(hud!.PlayButton!.Transform, height));
+        lines.Add("map-hud play=" + Text(Point(hud!.PlayButton!.Transform, height)));
     }
 
     // A marker is told once it has grown in and stood still for two frames in a row at a new place.
-    private void TellMarkers(int height, List<string> lines)
+    private void TellMarkers(int height)
     {
-        var now = new Dictionary<UIQuestItem, string>();
+        now.Clear();
         if (markers is { IsDestroyed: false, IsOpen: true })
         {
             foreach (var item in markers.Items)
@@ -96,7 +99,12 @@ public sealed class MapReport(TextWriter output)
                 now[item] = Point(item.MainButton.Transform, height);
             }
         }
-        foreach (var gone in told.Keys.Where(k => !now.ContainsKey(k)).ToList()) told.Remove(gone);
+        gone.Clear();
+        foreach (var item in told.Keys)
+        {
+            if (!now.ContainsKey(item)) gone.Add(item);
+        }
+        foreach (var item in gone) told.Remove(item);
         openTold.RemoveWhere(k => !now.ContainsKey(k) || !k.IsOpenState);
         foreach (var (item, place) in now)
         {
@@ -104,21 +112,20 @@ public sealed class MapReport(TextWriter output)
             if (seen.TryGetValue(item, out var before) && before == place && (!told.TryGetValue(item, out var last) || last != place))
             {
                 told[item] = place;
-                var (x, y) = (place[..place.IndexOf(',')], place[(place.IndexOf(',') + 1)..]);
-                lines.Add($"map-marker quest={id} x={x} y={y}");
+                lines.Add(string.Create(CultureInfo.InvariantCulture, $"map-marker quest={id} x={place.X} y={place.Y}"));
             }
             var panel = item.OpenedGroup;
             if (item.IsOpenState && !openTold.Contains(item) && panel != null && panel.GameObject.ActiveInHierarchy && panel.Alpha >= 1f
                 && item.CompleteButton is { } complete && complete.GameObject.ActiveInHierarchy)
             {
                 openTold.Add(item);
-                lines.Add($"map-marker-open quest={id} complete=" + Point(complete.Transform, height));
+                lines.Add($"map-marker-open quest={id} complete=" + Text(Point(complete.Transform, height)));
             }
         }
-        seen = now;
+        (seen, now) = (now, seen);
     }
 
-    private void TellMinigame(int height, List<string> lines)
+    private void TellMinigame(int height)
     {
         var id = MinigamesSystem.Exists ? MinigamesSystem.Instance?.CurrentMinigameId ?? string.Empty : string.Empty;
         if (id.Length == 0)
@@ -143,12 +150,14 @@ public sealed class MapReport(TextWriter output)
         };
         if (!playing || button == null || !button.GameObject.ActiveInHierarchy) return;
         minigameTold = true;
-        lines.Add($"map-minigame id={id} skip=" + Point(button.Transform, height));
+        lines.Add($"map-minigame id={id} skip=" + Text(Point(button.Transform, height)));
     }
 
-    private static string Point(Transform transform, int height)
+    private static (int X, int Y) Point(Transform transform, int height)
     {
         var centre = transform is RectTransform rect ? rect.ScreenCenter : new Vector2(transform.Position.X, transform.Position.Y);
-        return string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(centre.X)},{MathF.Round(height - centre.Y)}");
+        return ((int)MathF.Round(centre.X), (int)MathF.Round(height - centre.Y));
     }
+
+    private static string Text((int X, int Y) point) => string.Create(CultureInfo.InvariantCulture, $"{point.X},{point.Y}");
 }
