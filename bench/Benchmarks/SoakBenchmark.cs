@@ -68,7 +68,7 @@ public static class SoakBenchmark
         var growth = heapAtFirst is > 0 ? (heap - heapAtFirst.Value) / heapAtFirst.Value * 100 : 0;
         var met = growth <= 10 && player.Stalls == 0 && errors == 0 && player.NoWayOut == 0;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"soak: seed {seed}: {won + lost} levels ({won} won, {lost} left; power-ups {player.PowerUps}, exits {player.Exits}), stalls {player.Stalls}, errors {errors}, no way out {player.NoWayOut}"));
+            $"soak: seed {seed}: {won + lost} levels ({won} won, {lost} left; power-ups {player.PowerUps}, exits {player.Exits}, left after {SoakPlayer.MaxActions} actions {player.Abandoned}), stalls {player.Stalls}, errors {errors}, no way out {player.NoWayOut}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"soak: heap {heapAtFirst:0.00} MB after {Math.Min(Every, levels)} levels, {heap:0.00} MB after {won + lost} ({growth:+0.0;-0.0}%): {(met ? "met" : "missed")} (within 10%, nothing stalled or logged)"));
         return met ? 0 : 1;

@@ -13,7 +13,7 @@ namespace Benchmarks;
 
 public sealed class SoakPlayer(HeadlessHost host, int seed)
 {
-    private const int MaxActions = 600;
+    public const int MaxActions = 600;
     private const int IdleActions = 30;
     // Coins are topped up to this before each level, so power-ups can always be bought.
     private const int CoinFloor = 200_000;
@@ -27,6 +27,8 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
     public int NoWayOut { get; private set; }
     public int PowerUps { get; private set; }
     public int Exits { get; private set; }
+    // Levels left after the most actions with a move still there (power-ups bought again and again).
+    public int Abandoned { get; private set; }
 
     public static bool OnMap() =>
         World().Scenes.Active.Name == Scenes.MAP && Kernel.Exists && Kernel.Instance!.CurrentContext == Scenes.MAP
@@ -130,7 +132,8 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
 
     /// <summary>No card moves (one an effect carries away is in no list), and no field card waits for its effect to apply.</summary>
     private static bool Still(Gameplay table) =>
-        !World().FindObjectsOfType<Card>(false).Any(c => c.IsMove) && table.CardsOnThePlayingField.All(c => c.IsPlayable);
+        !table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Any(c => c.IsMove)
+        && table.CardsOnThePlayingField.All(c => c.IsPlayable) && !World().FindObjectsOfType<Card>(false).Any(c => c.IsMove);
 
     private static UserInterfaceElement? ExitButton() => UIManager.Instance?.BottomPanel?.ExitButton;
 
@@ -196,9 +199,18 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
             Quit(giveUp is { ActiveInHierarchy: true } ? giveUp : exit);
             return WonMeanwhile();
         }
-        // Neither is offered: give up as the button would, and count the table that had no way out.
-        NoWayOut++;
-        Console.Error.WriteLine($"soak: round {round + 1}: level {ProfileFields.Level.Value} offers no way out ({Table()}); giving up through the level's manager");
+        // Neither is offered: give up as the button would, and count the table that had no way out
+        // (a table where the player stopped with a move left, after the most actions, is not one).
+        var table = Gameplay.Instance!;
+        if (Next(table) is null)
+        {
+            NoWayOut++;
+            Console.Error.WriteLine($"soak: round {round + 1}: level {ProfileFields.Level.Value} offers no way out ({Table()}); giving up through the level's manager");
+        }
+        else
+        {
+            Abandoned++;
+        }
         using (host.World.SyncContext.Enter()) UIManager.Instance!.ShowExitConfirmation_GiveUp();
         Quit(null);
         return WonMeanwhile();
