@@ -1,6 +1,7 @@
 // The map's start-up waits on the player without keeping the world awake: while the opening
-// dialogue waits for a tap, or the daily gift's window for its claim, the world rests (a frame a
-// second at most), so a still map costs nothing and the window can say what it shows.
+// dialogue waits for a tap, the daily gift's window for its claim or an offer for its answer, the
+// world rests (a frame a second at most, or the countdown's), so a still map costs nothing and the
+// window can say what it shows.
 using Architecture.WindowManagment;
 using Game.Tests.Support;
 using TalvenorEngine;
@@ -34,6 +35,21 @@ public sealed class MapRestTests
         game.Host.RunOnDemand(5f);
         Assert.True(window.IsOpen);
         AssertRests(game);
+    }
+
+    [Fact]
+    public void AnOfferWaitingForItsAnswerLetsTheMapRestButForItsCountdown()
+    {
+        using var game = new GameHost();
+        game.RunToMapHud();
+        ProfileFields.Level.Value = 12;
+        var window = WindowManager.Instance.GetWindow<OfferWindow>()!;
+        TalvenorEngine.Map.Instance!.StartRoutine(StoreController.Instance.TryShowOffers());
+        game.Host.RunUntil(() => window is { IsOpen: true, IsSubscribed: true }, "an offer", 1200);
+        game.Host.RunOnDemand(2f);
+        Assert.True(window.IsOpen);
+        // The countdown redraws once a second; nothing else runs a frame.
+        Assert.InRange(game.Host.RunOnDemand(3f), 0, 12);
     }
 
     private static void AssertRests(GameHost game)
