@@ -3,6 +3,7 @@
 // dragged onto its place; the picture — a ring turned upright by dragging round the centre; the
 // note — its close button once read.
 using System.Numerics;
+using Game.Tests.Minigames;
 using Platform.Hosting;
 using TalvenorEngine.Minigames;
 
@@ -58,24 +59,13 @@ public sealed partial class CampaignPlayer
         var by = -Signed(ring.Angle);
         var steps = Math.Max(4, (int)MathF.Ceiling(MathF.Abs(by) / 6f));
         Did($"turn the ring {ring.Id} by {by:0} degrees");
-        Host.PointerDown(OnRing(ring, view, 30f));
-        for (var i = 1; i <= steps; i++) Host.PointerMove(OnRing(ring, view, 30f + by * i / steps));
-        Host.PointerUp(OnRing(ring, view, 30f + by));
+        Host.PointerDown(MinigameTable.OnRing(ring, view, 30f));
+        for (var i = 1; i <= steps; i++) Host.PointerMove(MinigameTable.OnRing(ring, view, 30f + by * i / steps));
+        Host.PointerUp(MinigameTable.OnRing(ring, view, 30f + by));
         return true;
     }
 
-    private static Vector2 ScreenOf(Platform.Objects.Transform t) => new(t.Position.X, t.Position.Y);
+    private static Vector2 ScreenOf(Platform.Objects.Transform t) => MinigameTable.ScreenOf(t);
 
     private static float Signed(float angle) => ((angle % 360f) + 540f) % 360f - 180f;
-
-    /// <summary>A point on the ring's band at an angle (degrees) about the picture's centre.</summary>
-    private static Vector2 OnRing(PictureSegment ring, PictureBehaviour view, float degrees)
-    {
-        var edges = view.Segments.OrderBy(s => s.Radius).ToList();
-        var index = edges.IndexOf(ring);
-        var inner = index == 0 ? 0f : edges[index - 1].Radius;
-        var radius = (inner + ring.Radius) / 2f;
-        var r = degrees / PictureSegment.RadiansToDegrees;
-        return ScreenOf(ring.Transform) + new Vector2(MathF.Cos(r), MathF.Sin(r)) * radius;
-    }
 }

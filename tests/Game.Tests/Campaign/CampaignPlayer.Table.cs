@@ -1,7 +1,8 @@
 // The player at the table, by the level bot's rules: of the field cards that may be taken, a plain
 // one first, then a wild one, then an effect; else a draw from the deck; with no move left, now
 // and then a power-up (extra cards or a joker, an undo once in a while), else the give-up button or
-// the exit button. A level counts as played when it is dealt, and as won or lost when it ends.
+// the exit button. A level counts as played when it is dealt, and as won or lost once its table has
+// gone, by whether the profile's level moved on.
 using Platform.Hosting;
 using TalvenorEngine.Quests;
 using TalvenorEngine;
@@ -11,7 +12,16 @@ namespace Game.Tests.Campaign;
 public sealed partial class CampaignPlayer
 {
     private TalvenorEngine.Gameplay? countedTable;
-    private TalvenorEngine.Gameplay? finishedTable;
+    private int levelAtDeal;
+
+    /// <summary>Once the table the player dealt has gone, its level counts as won when the profile's level moved on, else as lost.</summary>
+    private void CountOutcome()
+    {
+        if (countedTable is null || (!countedTable.IsDestroyed && TalvenorEngine.Gameplay.Instance == countedTable)) return;
+        if (ProfileFields.Level.Value > levelAtDeal) Stats.LevelsWon++;
+        else Stats.LevelsLost++;
+        countedTable = null;
+    }
 
     private bool PlayTable()
     {
@@ -19,20 +29,13 @@ public sealed partial class CampaignPlayer
         if (!table.LevelStarted) return Wait("the deal");
         if (countedTable != table)
         {
+            CountOutcome();
             countedTable = table;
+            levelAtDeal = ProfileFields.Level.Value;
             Stats.LevelsPlayed++;
             levelsSinceDayChange++;
         }
-        if (table.LevelFinished)
-        {
-            if (finishedTable != table)
-            {
-                finishedTable = table;
-                if (table.CardsOnThePlayingField.Count == 0) Stats.LevelsWon++;
-                else Stats.LevelsLost++;
-            }
-            return Wait("the level's end to show");
-        }
+        if (table.LevelFinished) return Wait("the level's end to show");
         if (!table.CanTouch) return Wait("the table to take taps");
         if (table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Any(c => c.IsMove)) return Wait("the cards to settle");
         if (table.CardsOnThePlayingField.Count == 0) return Wait("the win");
@@ -40,6 +43,7 @@ public sealed partial class CampaignPlayer
         var panel = UIManager.Instance?.BottomPanel;
         if (panel?.UndoButton is { } undo && table.CardsInCollection.Count > 1 && Chance(Options.PowerUpChance / 40) && Affordable(undo)
             && Tap(undo.GameObject, "the undo")) return Count(s => s.PowerUpsUsed++);
+        if (panel?.ExitButton is { } leave && table.CardsInCollection.Count > 3 && Chance(0.004) && Tap(leave.GameObject, "the exit button mid-level")) return true;
         if (Pick(table) is { } card) return Tap(card.CardCollider?.GameObject, $"the card {card.Data.Value}");
         var open = table.GetActiveCard();
         // The deck refuses a draw over a wild open card only while that card could take a field card.

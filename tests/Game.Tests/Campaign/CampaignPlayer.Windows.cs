@@ -27,7 +27,7 @@ public sealed partial class CampaignPlayer
         var acted = window switch
         {
             GameWinWindow win => Tap(win.TapToContinueButton, "the win window's tap"),
-            ExitConfirmationWindow exit => Tap(exit.QuitButton, "the exit window's Quit"),
+            ExitConfirmationWindow exit => AnswerExit(exit),
             ReplayLevelWindow replay => AnswerReplay(replay),
             StartLevelWindow start => AnswerStartLevel(start),
             RewardsWindow rewards => Tap(rewards.tapToContinueButton, "the rewards window on"),
@@ -54,6 +54,16 @@ public sealed partial class CampaignPlayer
         var buttons = window.GameObject.GetComponentsInChildren<Button>().Where(b => b.Interactable && b.GameObject.ActiveInHierarchy).ToList();
         var close = buttons.FirstOrDefault(b => b.GameObject.Name == "Close Button") ?? buttons.FirstOrDefault(b => b.GameObject.Name == "Missclick Button");
         return Tap(close, $"the {window.GameObject.Name}'s {close?.GameObject.Name}");
+    }
+
+    /// <summary>Mostly quits; now and then plays on (when a move is left) or replays through the ad.</summary>
+    private bool AnswerExit(ExitConfirmationWindow exit)
+    {
+        var table = TalvenorEngine.Gameplay.Instance;
+        var movesLeft = table is { LevelFinished: false } && (table.CardsInDeck.Count > 0 || table.CheckForAvailableTurns());
+        if (movesLeft && Chance(0.5) && Tap(exit.ContinueButton, "the exit window's Continue")) return true;
+        if (Chance(0.1) && Tap(exit.ReplayButton, "the exit window's Replay")) return true;
+        return Tap(exit.QuitButton, "the exit window's Quit");
     }
 
     private bool AnswerReplay(ReplayLevelWindow replay)
@@ -84,7 +94,8 @@ public sealed partial class CampaignPlayer
         if (shop.IsProcessing) return Wait("the shop's purchase");
         if (ProfileFields.Coins.Value < LevelBetController.Instance.GetLevelCostWithCurrentBet(true) || Chance(0.2))
         {
-            var items = shop.GameObject.GetComponentsInChildren<UIShopProductItem>().Where(i => i != shop.adProductItem && i.BuyButton is { Interactable: true } b && b.GameObject.ActiveInHierarchy).ToList();
+            var items = shop.GameObject.GetComponentsInChildren<UIShopProductItem>()
+                .Where(i => (i != shop.adProductItem || Chance(0.3)) && i.BuyButton is { Interactable: true } b && b.GameObject.ActiveInHierarchy).ToList();
             if (items.Count > 0 && Tap(items[random.Next(items.Count)].BuyButton, "a shop item's Buy")) return true;
         }
         return Tap(shop.closeButton, "the shop's close");

@@ -91,6 +91,7 @@ public sealed partial class CampaignPlayer
         Stats.SimulatedSeconds += Math.Max(0, Now - before);
         Stats.Days.Add(DateOnly.FromDateTime(Host.Clock.GetUtcNow().UtcDateTime));
         Check();
+        CountOutcome();
         var p = Ledger.Last;
         Stats.Stars = p?.Stars ?? 0;
         Stats.Coins = p?.Coins ?? 0;

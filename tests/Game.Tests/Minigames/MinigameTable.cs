@@ -46,6 +46,17 @@ public sealed class MinigameTable : IDisposable
 
     public static Vector2 ScreenOf(Transform transform) => new(transform.Position.X, transform.Position.Y);
 
+    /// <summary>A point on a picture ring's band at an angle (degrees) about the picture's centre.</summary>
+    public static Vector2 OnRing(PictureSegment ring, PictureBehaviour view, float degrees)
+    {
+        var edges = view.Segments.OrderBy(s => s.Radius).ToList();
+        var index = edges.IndexOf(ring);
+        var inner = index == 0 ? 0f : edges[index - 1].Radius;
+        var radius = (inner + ring.Radius) / 2f;
+        var r = degrees / PictureSegment.RadiansToDegrees;
+        return ScreenOf(ring.Transform) + new Vector2(MathF.Cos(r), MathF.Sin(r)) * radius;
+    }
+
     /// <summary>Screen pixels per canvas unit of the map's minigame canvas.</summary>
     public float Scale => System.GetComponent<Canvas>()!.ScaleFactor;
 

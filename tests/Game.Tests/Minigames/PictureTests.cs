@@ -13,16 +13,7 @@ public sealed class PictureTests : IDisposable
 
     private PictureSegment Ring(PictureBehaviour view, int id) => view.Segments.Single(s => s.Id == id);
 
-    /// <summary>A point on the ring's band at an angle (degrees) about the picture's centre.</summary>
-    private static Vector2 OnRing(PictureSegment ring, PictureBehaviour view, float degrees)
-    {
-        var edges = view.Segments.OrderBy(s => s.Radius).ToList();
-        var index = edges.IndexOf(ring);
-        var inner = index == 0 ? 0f : edges[index - 1].Radius;
-        var radius = (inner + ring.Radius) / 2f;
-        var r = degrees / PictureSegment.RadiansToDegrees;
-        return MinigameTable.ScreenOf(ring.Transform) + new Vector2(MathF.Cos(r), MathF.Sin(r)) * radius;
-    }
+    private static Vector2 OnRing(PictureSegment ring, PictureBehaviour view, float degrees) => MinigameTable.OnRing(ring, view, degrees);
 
     /// <summary>Presses on the ring and drags round its centre by the given number of degrees, in small steps.</summary>
     private void Turn(PictureBehaviour view, PictureSegment ring, float start, float by)
