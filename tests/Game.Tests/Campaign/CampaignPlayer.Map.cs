@@ -1,7 +1,7 @@
-// The player on the map: once the display answers, a quest it can pay is opened and completed; a
-// full safe is emptied now and then; every few levels the calendar moves on to a later UTC day and
-// the daily button is tapped; side trips to the story, the shop and the offers strip come now and
-// then; otherwise Play.
+// The player on the map: once the display answers, a quest it can pay is opened and completed; each
+// new location is looked up in the story window; a full safe is emptied now and then; every few
+// levels the calendar moves on to a later UTC day and the daily button is tapped; side trips to the
+// story, the shop and the offers strip come now and then; otherwise Play.
 using Platform.Hosting;
 using TalvenorEngine.Quests;
 using Architecture.WindowManagment;
@@ -15,6 +15,7 @@ public sealed partial class CampaignPlayer
     private int levelsSinceDayChange;
     private int levelsForThisDay = -1;
     private DateOnly? dayStart;
+    private string? storyLookedAt;
 
     private bool PlayMap()
     {
@@ -41,6 +42,13 @@ public sealed partial class CampaignPlayer
             if (ScrollTowards(button?.GameObject, $"quest {payable.Data!.Id}'s marker")) return true;
             if (payable.IsOpenState) return Tap(payable.completeQuestButton, $"complete quest {payable.Data!.Id}") || Wait("the quest marker's complete button");
             return Tap(payable.closedButton, $"the marker of quest {payable.Data!.Id}") || Wait("the quest marker");
+        }
+
+        // Each new location is looked up in the story window once.
+        if (storyLookedAt != ProfileFields.CurrentLocation.Value && Tap(hud.storyButton, "the story button for the new location"))
+        {
+            storyLookedAt = ProfileFields.CurrentLocation.Value;
+            return Count(s => s.StoryOpened++);
         }
 
         if (hud.freeCoinsButton is { } safe && SafeSystem.Instance.IsUnlocked && SafeSystem.Instance.CanTakeRewards() && !safe.IsFillingLook

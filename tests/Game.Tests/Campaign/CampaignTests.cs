@@ -24,6 +24,6 @@ public sealed class CampaignTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(LocationsDataProvider.Instance.GetAllLocations().Sum(l => l.QuestIds.Count), player.Stats.QuestsCompleted);
         var tutorials = TalvenorEngine.Tutorials.TutorialsDataProvider.Instance.GetEnabledTutorials().Select(t => t.Id);
         Assert.Empty(tutorials.Except(player.Ledger.Last!.CompletedTutorials));
-        Assert.True(player.Stats.DailyGiftsClaimed > 1 && player.Stats.SafeEmptied > 0 && player.Stats.Purchases > 0, player.Stats.ToString());
+        Assert.True(player.Stats.DailyGiftsClaimed > 1 && player.Stats.SafeEmptied > 0 && player.Stats.Purchases > 0 && player.Stats.StoryOpened >= 4, player.Stats.ToString());
     }
 }
