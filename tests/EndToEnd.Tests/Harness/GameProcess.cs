@@ -207,6 +207,13 @@ public sealed class GameProcess : IDisposable
         return WaitForExit(WindowSession.WindowTimeout);
     }
 
+    /// <summary>Kills the game where it stands (SIGKILL): no quit path runs, so its data directory keeps only what it had written.</summary>
+    public void Kill()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
     /// <summary>Clicks the left button at a point of the window, from its top-left corner.</summary>
     /// <remarks>The window reads the button once a frame, so a press and a release that arrive in the
     /// same frame are lost: the pointer moves, the press is held until a frame has seen it, and the
