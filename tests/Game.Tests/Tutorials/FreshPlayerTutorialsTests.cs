@@ -15,22 +15,26 @@ namespace Game.Tests.Tutorials;
 public sealed class FreshPlayerTutorialsTests : IDisposable
 {
     private const int LastLevel = 4;
-    private readonly GameHost game = new(new GameHostOptions { TutorialsCompleted = false, FrameSeconds = 1f / 30f });
+    private GameHost game = null!;
     private readonly List<string> done = new();
     private readonly List<string> started = new();
     private double lastMove = double.NegativeInfinity;
 
-    public FreshPlayerTutorialsTests() => TutorialGate.TutorialStarted += started.Add;
-
     public void Dispose()
     {
         TutorialGate.TutorialStarted -= started.Add;
-        game.Dispose();
+        game?.Dispose();
     }
 
-    [Fact]
-    public void LevelsOneToFourTeachEachFeatureAndOpenIt()
+    // The host's own deal, and one where the player runs out of cards on level 4 (the extra cards'
+    // tutorial, then a level given up and played again).
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1)]
+    public void LevelsOneToFourTeachEachFeatureAndOpenIt(int? seed)
     {
+        game = new GameHost(new GameHostOptions { TutorialsCompleted = false, FrameSeconds = 1f / 30f, Seed = seed });
+        TutorialGate.TutorialStarted += started.Add;
         var host = game.Host;
         var follower = new TutorialFollower(host);
         var watch = new TutorialStepWatch();
@@ -53,7 +57,13 @@ public sealed class FreshPlayerTutorialsTests : IDisposable
         string[] taught = ["FIRST_LEVEL", "COMBO_DECK", "JOKER_X2COMBO", "UNDO", "CARD_EFFECT_LUCKY_CARD", "FREE_COINS"];
         var completed = TutorialsDataProvider.Instance.GetSaveData()!.Completed;
         Assert.All(taught, id => Assert.Contains(id, completed));
+        Assert.All(taught, id => Assert.Contains(id, started));
         Assert.All(started, id => Assert.Contains(id, completed)); // every tutorial that started on the way ran to its end
+        if (seed == 1)
+        {
+            Assert.Contains("EXTRA_CARDS", completed);
+            Assert.True(TutorialGate.IsOpen("EXTRA_CARDS", openWhileRunning: false, () => false));
+        }
         Assert.Empty(watch.Missing);
         Assert.DoesNotContain("LEVEL_BET", started);
 
@@ -94,10 +104,13 @@ public sealed class FreshPlayerTutorialsTests : IDisposable
     {
         if (windows.GetWindow<GameWinWindow>() is { IsOpen: true, TapToContinueButton: var win } && Usable(win)) return Click(win!.GameObject);
         if (windows.GetWindow<ReplayLevelWindow>() is { IsOpen: true, PlayButton: var replay } && Usable(replay)) return Click(replay!.GameObject);
+        if (windows.GetWindow<ExitConfirmationWindow>() is { IsOpen: true, QuitButton: var quit } && Usable(quit)) return Click(quit!.GameObject);
         if (TalvenorEngine.Gameplay.Instance is not { LevelStarted: true, CanTouch: true, LevelFinished: false } table) return null;
         var card = table.CardsOnThePlayingField.FirstOrDefault(c => c.IsActive && c.IsPlayable && c.IsInteractable && table.CanCollect(c));
         if (card?.CardCollider is { } collider) return Click(collider.GameObject, $"{card.Data.Value} of {card.Data.Suit}");
         if (table.CardsInDeck.Count > 0 && table.CardsInDeck[0].CardCollider is { } deck) return Click(deck.GameObject, "the deck");
+        // No move left: give the level up and play it again.
+        if (game.Host.Find(LevelInterface.GiveUpButtonName) is { ActiveInHierarchy: true } giveUp) return Click(giveUp, "give up");
         return null;
     }
 
