@@ -58,6 +58,37 @@ public sealed class LockAndKeyTests
         Assert.True(extra.HasLiveCollider);
     }
 
+    [Fact]
+    public void ExtraCardsMadeFromTheCardObjectsOfALockAndAKeyArePlainCards()
+    {
+        using var t = new TableHost(5, TestLevel.Xml(3, Lock(-150), Key(150), new TestCard(0, 300, CardValues.King)));
+        t.RunDeal();
+        t.Settle();
+        var (lockCard, key) = (t.Table.CardsOnThePlayingField[0], t.Table.CardsOnThePlayingField[1]);
+        t.Tap(key);
+        t.Host.RunUntil(() => t.Table.CardsInPool.Contains(lockCard), "the lock and the key to leave", 300);
+        t.Settle();
+        // Their objects are the pool's next cards, as the extra cards take them.
+        t.Table.CardsInPool.RemoveAll(c => c == key || c == lockCard);
+        t.Table.CardsInPool.InsertRange(0, [key, lockCard]);
+        var deckBefore = t.Table.CardsInDeck.ToList();
+        Player.SetValueFieldWithName(ExtraCardsButton.ITEM_NAME, BaseMenuButton.PowerUpsTag, 1);
+
+        UIManager.Instance!.BottomPanel!.ExtraCardsButton!.Withdrawal();
+        t.Settle();
+
+        var extra = t.Table.CardsInDeck.Except(deckBefore).ToList();
+        Assert.Equal(ExtraCardsButton.ExtraCardCount, extra.Count);
+        Assert.Contains(key, extra);
+        Assert.All(extra, c =>
+        {
+            Assert.False(c.IsWildCard || c.Data.IsWildCard || c.Data.IsStatic);
+            Assert.Equal(CardEffects.Blank, c.Data.Effect);
+            Assert.Null(c.Effect);
+            Assert.InRange(c.Data.Value, CardValues.Ace, CardValues.King);
+        });
+    }
+
     [Theory]
     [InlineData(false, CardEffectKinds.Kind2, true)]
     [InlineData(true, CardEffectKinds.Kind2, false)]

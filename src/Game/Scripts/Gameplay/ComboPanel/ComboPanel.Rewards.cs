@@ -37,7 +37,7 @@ public partial class ComboPanel
 
     private void ApplyJoker() => ApplyCard(static table => table.GetJokerFromPool());
 
-    private void ApplyExtraCard() => ApplyCard(static table => table.GetCardFromPool());
+    private void ApplyExtraCard() => ApplyCard(static table => table.GetCardFromPool(true));
 
     private void ApplyCard(Func<Gameplay, Card?> take)
     {

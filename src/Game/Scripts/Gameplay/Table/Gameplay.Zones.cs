@@ -42,13 +42,21 @@ public partial class Gameplay
         return card;
     }
 
-    /// <summary>As GetCardFromPool; with extra, the card's effect object is destroyed.</summary>
+    /// <summary>
+    /// As GetCardFromPool; with extra, the card's effect object is destroyed and the card is dealt as a
+    /// plain card with a random face, as the deal's deck cards are: an object that was a lock, a key or
+    /// a joker would otherwise keep that fixed face and record (the deck's re-deal leaves fixed and
+    /// wild cards as they are), and an undo would make its effect again.
+    /// </summary>
     public Card? GetCardFromPool(bool extra)
     {
         var card = GetCardFromPool();
         if (card is null || !extra) return card;
         if (card.Effect != null) EngineObject.Destroy(card.Effect.GameObject);
         card.Effect = null;
+        card.Initialize(card.Transform.LocalPosition, Quaternion.Identity, _defaultCardSize, GetRandomSuit(), GetRandomValue(), false, false,
+            false, 0, CardEffects.Blank, CardEffectKinds.Blank, 0, CardEffects.Blank, CardEffectKinds.Blank, 0, 0);
+        card.IsWildCard = false;
         return card;
     }
 
