@@ -92,9 +92,11 @@ public sealed class DesktopHost : IDisposable
     {
         world = CreateWorld();
         var resources = ResourceStore.Current;
-        // The start-up's configuration assets are read on a spare core meanwhile.
-        Task.Run(() => TalvenorEngine.StartupPreload.Run(resources));
         TalvenorEngine.GameBootstrap.Register(world);
+        // The start-up's configuration assets are read on a spare core while the first scene is
+        // built; they name pictures, so this waits for the catalogue above, and the boot waits for
+        // it before the loop goes on, so no later change to the catalogue meets it.
+        var preload = Task.Run(() => TalvenorEngine.StartupPreload.Run(resources));
         if (options.Level is { } level) TalvenorEngine.LevelLaunch.Request(level);
         if (options.Dialogue is { } dialogue) TalvenorEngine.Dialogues.DialogueLaunch.Request(dialogue);
         if (options.Minigame is { } minigame) TalvenorEngine.Minigames.MinigameLaunch.Request(minigame);
@@ -144,6 +146,7 @@ public sealed class DesktopHost : IDisposable
         world.CollectDrawing(renderList);
         graphics.Renderer.Prepare(renderList);
         PrefetchSceneSprites(world, graphics);
+        preload.GetAwaiter().GetResult();
         return 0;
     }
 

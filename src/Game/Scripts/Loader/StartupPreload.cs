@@ -2,7 +2,9 @@
 // store's cache ahead of time, so a host can run it on a spare core while its window opens: the
 // start-up's own loads then find them read. The store's cache is shared and locked, so whichever
 // thread asks first reads a file, once; nothing else is touched, and a file that does not read is
-// reported by the store as it would be anyway.
+// reported by the store as it would be anyway. Some assets name pictures, so it runs only once
+// the game's pictures are registered (GameBootstrap.Register), and a host lets it finish before
+// anything registers more (the map's pictures, once the loop runs).
 using Pellwick;
 using Platform.Resources;
 using TalvenorEngine.Audio;
@@ -16,11 +18,12 @@ namespace TalvenorEngine;
 
 public static class StartupPreload
 {
-    /// <summary>Loads the start-up's configuration assets into the store; safe beside the start-up itself.</summary>
+    /// <summary>Loads the start-up's configuration assets into the store; safe beside the start-up itself once the game's pictures are registered.</summary>
     public static void Run(ResourceStore store)
     {
         ArgumentNullException.ThrowIfNull(store);
         store.Load<MAXCustomSettings>(MAXCustomSettings.ResourcePath);
+        store.Load<GameSettings>(GameSettings.ResourcePath);
         store.Load<TextAsset>(LoaderScene.PlayerTemplatePath);
         store.Load<AudioLibraryData>(AudioDataProvider.DATA_PATH);
         store.Load<TutorialsLibraryData>(TutorialsDataProvider.DATA_PATH);
