@@ -47,6 +47,24 @@ public sealed class ShellWindowLayoutTests
         CheckEveryShellWindow(t.Game, LevelWindows);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(800, 600)]
+    [InlineData(360, 1000)]
+    public void TheMapDisplayKeepsItsPartsClearWithEveryOfferStanding(int width, int height)
+    {
+        using var game = new GameHost();
+        game.World.ScreenWidth = width;
+        game.World.ScreenHeight = height;
+        game.RunToMapHud();
+        foreach (var offer in new[] { "offer_welcome", "offer_comeback", "offer_boosters" }) StoreController.Instance.UnlockOffer(offer);
+        game.Host.RunSeconds(1.5f);
+        var hud = WindowManager.Instance.GetWindow<MapHUD>()!;
+        Assert.Equal(3, hud.miniOffersPanel!.Items.Count);
+        var screen = new Rect(0, 0, width, height);
+        Assert.Empty(Faults(hud.GameObject, screen, hud.locationProgressPanel!.GameObject));
+    }
+
     private static void CheckEveryShellWindow(GameHost game, string[] expected)
     {
         var roots = EngineObject.FindObjectsOfType<PopupShellRoot>(includeInactive: true).Select(r => r.GameObject).ToList();
@@ -98,7 +116,9 @@ public sealed class ShellWindowLayoutTests
 
     private static Window? Window(GameObject root) => root.GetComponent<Window>();
 
-    private static IEnumerable<string> Faults(GameObject root, Rect screen)
+    /// <summary>What a player would see as broken: buttons off the screen, over each other, over text
+    /// they do not carry, or over a panel (beside the buttons) they do not belong to.</summary>
+    private static IEnumerable<string> Faults(GameObject root, Rect screen, params GameObject[] panels)
     {
         var buttons = root.GetComponentsInChildren<Button>()
             .Where(b => b.GameObject.Name != PopupShell.MissclickName && b.Interactable)
@@ -118,6 +138,11 @@ public sealed class ShellWindowLayoutTests
             {
                 if (Nested(button.Transform, label.Transform)) continue;
                 if (Overlap(box, TextBox(label))) yield return $"{button.GameObject.Name} covers the text \"{label.Text}\" of {label.GameObject.Name}";
+            }
+            foreach (var panel in panels)
+            {
+                if (Nested(button.Transform, panel.Transform)) continue;
+                if (Overlap(box, Box(panel))) yield return $"{button.GameObject.Name} {box} covers the panel {panel.Name} {Box(panel)}";
             }
         }
     }

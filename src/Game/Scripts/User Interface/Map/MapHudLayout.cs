@@ -93,7 +93,9 @@ public static class MapHudLayout
 
     private static UILocationProgressPanel BuildProgress(RectTransform bottom)
     {
-        var rect = WidgetParts.Anchored("Location Progress", bottom, new Vector2(0.5f, 0f), new Vector2(700, 110), new Vector2(-40, 330));
+        // Starts to the right of the offers' column at the left edge, which grows up past the bar
+        // when two or more offers stand, and ends where the gift button still fits on the screen.
+        var rect = WidgetParts.Anchored("Location Progress", bottom, new Vector2(0.5f, 0f), new Vector2(620, 110), new Vector2(0, 330));
         WindowLayoutParts.SlicedImage(WindowLayoutParts.Stretched("Background", rect), CardArtCatalog.PanelPath(2));
         var barRect = WindowLayoutParts.Stretched("Bar", rect);
         barRect.OffsetMin = new Vector2(30, 30);
