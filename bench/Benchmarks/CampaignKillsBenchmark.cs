@@ -4,8 +4,9 @@
 // days, the frames over every start, the stars and coins at the end, the kills, and any stall,
 // error or loss (the campaign's failure, with what was on screen). The run is met when every
 // campaign reaches the end of the story.
-//   campaign-kills [campaigns] [first seed] [tutorials]   (defaults 20, 1 and the tutorials completed;
-//   "tutorials" plays them from the fresh profile)
+//   campaign-kills [campaigns] [first seed] [completed] [trace]   (defaults 20 and 1; the fresh profile
+//   meets the tutorials unless "completed" starts from one whose tutorials are done; "trace" writes
+//   each campaign's steps and kills to campaign-kills-<seed>.trace)
 using System.Diagnostics;
 using System.Globalization;
 using Game.Tests.Campaign;
@@ -18,13 +19,19 @@ public static class CampaignKillsBenchmark
     {
         var campaigns = Whole(arguments, 0) is > 0 and var n ? n : 20;
         var first = Whole(arguments, 1) ?? 1;
-        var tutorials = arguments.Contains("tutorials");
+        var completed = arguments.Contains("completed");
+        var trace = arguments.Contains("trace");
         var failed = 0;
         var total = Stopwatch.StartNew();
         for (var seed = first; seed < first + campaigns; seed++)
         {
             var clock = Stopwatch.StartNew();
-            using var run = new KilledCampaign(seed, new KilledCampaignOptions { TutorialsCompleted = !tutorials });
+            using var writer = trace ? new StreamWriter($"campaign-kills-{seed}.trace") : null;
+            using var run = new KilledCampaign(seed, new KilledCampaignOptions
+            {
+                TutorialsCompleted = completed,
+                Campaign = new CampaignOptions { Trace = writer is null ? null : writer.WriteLine },
+            });
             try
             {
                 run.RunToEnd();

@@ -21,7 +21,7 @@ var benchmarks = new Dictionary<string, (string What, Func<int>)>(StringComparer
     ["shop"] = ("headless: opening the shop on the map (building its views) and the frame after it, medians of 200", ShopBenchmark.Run),
     ["minigames"] = ("a frame of each of the four minigames in the window under $DISPLAY: update and draw while the board moves, beside the empty window's frame", MinigameBenchmark.Run),
     ["map-frame"] = ("a frame of the map with its display and markers in the window under $DISPLAY: while the view is dragged and at rest, beside the empty window's frame", MapFrameBenchmark.Run),
-    ["campaign-kills"] = ("headless: N campaigns (default 20, `campaign-kills N [first seed]`) of the whole story, each killed and restarted a few hundred times", () => CampaignKillsBenchmark.Run(args[1..])),
+    ["campaign-kills"] = ("headless: N campaigns (default 20, `campaign-kills N [first seed] [completed] [trace]`) of the whole story from a fresh profile, each killed and restarted a few hundred times", () => CampaignKillsBenchmark.Run(args[1..])),
     ["levelbot"] = ("full greedy bot plays of every packaged level (deal and play), plays a second", LevelBotBenchmark.Run),
 };
 

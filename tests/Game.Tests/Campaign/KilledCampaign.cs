@@ -156,8 +156,8 @@ public sealed class KilledCampaignOptions
 {
     public float FrameSeconds { get; set; } = 1f / 12f;
 
-    /// <summary>Start from a profile whose tutorials are completed (as the campaign test does); off plays them.</summary>
-    public bool TutorialsCompleted { get; set; } = true;
+    /// <summary>Start from a profile whose tutorials are completed; off (the default) plays them from the fresh profile.</summary>
+    public bool TutorialsCompleted { get; set; }
 
     public int MaxKills { get; set; } = 400;
 
