@@ -81,13 +81,17 @@ public static class ScreenReport
         };
 
     /// <summary>
-    /// Errors every start-up logs by design: the analytics manager is initialised by the ads
-    /// manager once the ad service has started and again by the start-up's own step, whose second
-    /// call only says so.
+    /// Errors the game logs by design: every start-up's (the analytics manager is initialised by the
+    /// ads manager once the ad service has started and again by the start-up's own step, whose second
+    /// call only says so), and an ad asked for before the ad service has loaded one, which a player
+    /// meets in the first seconds after a start (often, when the game is killed and started again).
     /// </summary>
     public static readonly IReadOnlyList<string> ExpectedErrors =
     [
         "[Feldrun] Analytics is trying to initialize for the second time. Check if there is a logic error!",
+        "Can't load AD for Shop. Code: NOT_LOADED",
+        "Can't load AD for Free Coins. Code: NOT_LOADED",
+        "Can't load AD for Replay. Code: NOT_LOADED",
     ];
 
     /// <summary>The log's errors and exceptions from the given index on, the expected ones left out.</summary>
