@@ -44,7 +44,7 @@ public sealed partial class CampaignPlayer
         if (panel?.UndoButton is { } undo && table.CardsInCollection.Count > 1 && Chance(Options.PowerUpChance / 40) && Affordable(undo)
             && Tap(undo.GameObject, "the undo")) return Count(s => s.PowerUpsUsed++);
         if (panel?.ExitButton is { } leave && table.CardsInCollection.Count > 3 && Chance(0.004) && Tap(leave.GameObject, "the exit button mid-level")) return true;
-        if (Pick(table) is { } card) return Tap(card.CardCollider?.GameObject, $"the card {card.Data.Value}");
+        if (Pick(table) is { } card) return TapCard(card);
         var open = table.GetActiveCard();
         // The deck refuses a draw over a wild open card only while that card could take a field card.
         if (table.CardsInDeck.Count > 0 && (!(open?.IsWildCard ?? false) || !table.CheckForAvailableTurns()))
@@ -58,6 +58,27 @@ public sealed partial class CampaignPlayer
         if (look.Named(Game.World, LevelInterface.GiveUpButtonName) is { ActiveInHierarchy: true } giveUp && Tap(giveUp, "give up")) return true;
         if (panel?.ExitButton is { } exit && Tap(exit.GameObject, "the exit button")) return true;
         return Wait("a way out of a table with no move left (neither the give-up nor the exit button is shown)");
+    }
+
+    /// <summary>Taps a field card where it shows: the middle of its collider, or another point of it when a card lying over it takes the middle.</summary>
+    private bool TapCard(Card card)
+    {
+        var collider = card.CardCollider;
+        if (collider is null || Platform.Rendering.Camera.Main is not { } camera) return Wait("the card's collider");
+        var box = collider.Bounds;
+        for (var i = 0; i < 25; i++)
+        {
+            var (u, v) = (0.5f + ((i % 5) - 2) * 0.2f, 0.5f + ((i / 5) - 2) * 0.2f);
+            if (i == 0) (u, v) = (0.5f, 0.5f);
+            var world = new System.Numerics.Vector3(box.X + box.Width * u, box.Y + box.Height * v, 0);
+            var screen = camera.WorldToScreenPoint(world);
+            var point = new System.Numerics.Vector2(screen.X, screen.Y);
+            if (!Platform.Input.EventSystem.Raycast(point, out var hit) || hit.Target != collider.GameObject) continue;
+            Did($"tap the card {card.Data.Value}");
+            Host.Tap(point);
+            return true;
+        }
+        return Tap(collider.GameObject, $"the card {card.Data.Value}, though no part of it takes a tap");
     }
 
     private static bool Affordable(BaseMenuButton button) =>

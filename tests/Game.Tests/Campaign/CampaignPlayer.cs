@@ -171,7 +171,9 @@ public sealed partial class CampaignPlayer
         System.Numerics.Vector2 point;
         try { point = HeadlessInput.ScreenPointOf(target); }
         catch (InvalidOperationException) { return false; }
-        Did("tap " + what);
+        var reached = Platform.Input.EventSystem.Raycast(point, out var hit)
+            ? hit.Target.Name + (hit.Target.GetComponentInParent<Card>() is { } c ? $" of {c.Data.Value}{(c == target.GetComponentInParent<Card>() ? "" : " (another card)")}" : "") : "nothing";
+        Did($"tap {what} (reaching {reached})");
         Host.Tap(point);
         return true;
     }
