@@ -39,6 +39,7 @@ public static class Program
         var logFiles = new List<string> { Path.Combine(options.DataDirectory, "log.txt") };
         if (options.LogFile is not null) logFiles.Add(options.LogFile);
         using var logs = new LogSinks(logFiles);
+        TalvenorEngine.DeviceLanguage.Override ??= SystemLanguage.Code(Environment.GetEnvironmentVariable);
         using var host = new DesktopHost(options, sinceMain);
         return host.Run();
     }

@@ -62,6 +62,8 @@ public sealed class GameProcess : IDisposable
         info.ArgumentList.Add(DesktopBuild.DesktopDll);
         foreach (var a in arguments) info.ArgumentList.Add(a);
         info.Environment["DISPLAY"] = display;
+        // The game takes its language from the locale; the window tests read the English one.
+        info.Environment["LANGUAGE"] = "en";
         var process = Process.Start(info) ?? throw new InvalidOperationException("Could not start the desktop game.");
         return new GameProcess(process, display);
     }
