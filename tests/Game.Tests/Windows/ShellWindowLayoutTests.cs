@@ -28,11 +28,27 @@ public sealed class ShellWindowLayoutTests
     ];
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void TheMapsPopupsKeepTheirButtonsClear(int betIndex)
+    [InlineData(0, "en")]
+    [InlineData(3, "en")]
+    [InlineData(0, "de")]
+    [InlineData(3, "ru")]
+    [InlineData(0, "fr")]
+    public void TheMapsPopupsKeepTheirButtonsClear(int betIndex, string language)
     {
-        using var game = new GameHost();
+        DeviceLanguage.Override = language;
+        try
+        {
+            using var game = new GameHost();
+            CheckTheMapsPopups(game, betIndex);
+        }
+        finally
+        {
+            DeviceLanguage.Override = null;
+        }
+    }
+
+    private static void CheckTheMapsPopups(GameHost game, int betIndex)
+    {
         game.RunToMap();
         ProfileFields.Level.Value = 19;
         ProfileFields.Coins.Value = 60000;
@@ -40,11 +56,22 @@ public sealed class ShellWindowLayoutTests
         CheckEveryShellWindow(game, MapWindows);
     }
 
-    [Fact]
-    public void TheLevelsPopupsKeepTheirButtonsClear()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ru")]
+    public void TheLevelsPopupsKeepTheirButtonsClear(string language)
     {
-        using var t = new LevelFlowHost(19, TestLevel.Xml(6, new TestCard(-150, 100, CardValues.Five), new TestCard(150, 100, CardValues.Nine)));
-        CheckEveryShellWindow(t.Game, LevelWindows);
+        DeviceLanguage.Override = language;
+        try
+        {
+            using var t = new LevelFlowHost(19, TestLevel.Xml(6, new TestCard(-150, 100, CardValues.Five), new TestCard(150, 100, CardValues.Nine)));
+            CheckEveryShellWindow(t.Game, LevelWindows);
+        }
+        finally
+        {
+            DeviceLanguage.Override = null;
+        }
     }
 
     [Theory]
@@ -62,7 +89,8 @@ public sealed class ShellWindowLayoutTests
         var hud = WindowManager.Instance.GetWindow<MapHUD>()!;
         Assert.Equal(3, hud.miniOffersPanel!.Items.Count);
         var screen = new Rect(0, 0, width, height);
-        Assert.Empty(Faults(hud.GameObject, screen, hud.locationProgressPanel!.GameObject));
+        var faults = Faults(hud.GameObject, screen, hud.locationProgressPanel!.GameObject).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static void CheckEveryShellWindow(GameHost game, string[] expected)
@@ -79,7 +107,7 @@ public sealed class ShellWindowLayoutTests
             Close(root);
             game.Host.RunSeconds(1f);
         }
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     private static void Open(GameObject root)
@@ -90,8 +118,9 @@ public sealed class ShellWindowLayoutTests
                 buy.OpenWithBossterId(BoostersController.Instance!.Data[0].Id, null);
                 break;
             case OfferWindow offer:
-                StoreController.Instance.UnlockOffer("offer_boosters");
-                offer.OpenWithOfferId("offer_boosters");
+                // The offer with the longest title in most languages.
+                StoreController.Instance.UnlockOffer("offer_welcome");
+                offer.OpenWithOfferId("offer_welcome");
                 break;
             case RewardsWindow rewards:
                 rewards.OpenWithRewards(RewardsLaunch.Sample, false); // the rewards shown, as after the box

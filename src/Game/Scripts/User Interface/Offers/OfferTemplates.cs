@@ -33,7 +33,11 @@ public static class OfferTemplates
 
         var ribbon = WindowLayoutParts.Rect("Title", rect, new Vector2(820, 140), new Vector2(0, 520));
         WindowLayoutParts.SlicedImage(ribbon, CardArtCatalog.ButtonPath("Red")).RaycastTarget = false;
-        var title = WidgetParts.OneLine(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", ribbon), 60, Color.White, TextAnchor.MiddleCenter, bold: true), 28);
+        // The window's close button sits on the ribbon's right end: a long title shrinks clear of it.
+        var titleRect = WindowLayoutParts.Stretched("Text", ribbon);
+        titleRect.OffsetMin = new Vector2(100, 0);
+        titleRect.OffsetMax = new Vector2(-100, 0);
+        var title = WidgetParts.OneLine(WindowLayoutParts.Text(titleRect, 60, Color.White, TextAnchor.MiddleCenter, bold: true), 28);
 
         var picture = WindowLayoutParts.Rect("Picture", rect, new Vector2(360, 360), new Vector2(0, 260));
 

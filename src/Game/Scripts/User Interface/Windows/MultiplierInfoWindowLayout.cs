@@ -23,9 +23,13 @@ public static class MultiplierInfoWindowLayout
         var titleHolder = WindowLayoutParts.Rect("Title Holder", shell.Root, new Vector2(900, 150), new Vector2(0, 485));
         shell.AddTitle(titleHolder, new Vector2(900, 150), Vector2.Zero, TitleKey);
         var main = shell.Main;
-        var descriptionRect = WindowLayoutParts.Rect("Description", main, new Vector2(780, 220), new Vector2(0, 230));
+        // Narrow enough to stay clear of the close button on the corner; a long translation shrinks to fit.
+        var descriptionRect = WindowLayoutParts.Rect("Description", main, new Vector2(660, 220), new Vector2(0, 230));
         var description = WindowLayoutParts.Text(descriptionRect, 40, WindowLayoutParts.Ink, TextAnchor.MiddleCenter);
         description.WordWrap = true;
+        description.FontSizeMax = 40;
+        description.FontSizeMin = 28;
+        description.AutoSize = true;
         WindowLayoutParts.Localize(description, DescriptionKey);
         var multipliers = LevelBetController.Instance.BetData;
         for (var i = 0; i < multipliers.Count; i++) Line(main, multipliers[i], new Vector2(0, 60 - i * 110));
