@@ -97,6 +97,20 @@ public sealed class FrameDamageTests : IDisposable
     }
 
     [Fact]
+    public void ACommandTakenToAnotherPlaceInTheOrderDamagesOnlyItsOwnBoxes()
+    {
+        var diff = new FrameDiff(new DrawBounds(fonts));
+        DrawCommand[] cards = [Box(0, 0), Box(100, 0), Box(200, 0), Box(300, 0), Box(400, 0)];
+        diff.Compare(cards, Screen);
+        // The second card flies over the others: drawn last, a little further on.
+        Assert.True(diff.Compare([cards[0], cards[2], cards[3], cards[4], Box(150, 50)], Screen));
+        Assert.Equal([new Rect(98, -2, 14, 14), new Rect(148, 48, 14, 14)], diff.Damage);
+        // And back under them.
+        Assert.True(diff.Compare([cards[0], Box(120, 0), cards[2], cards[3], cards[4]], Screen));
+        Assert.Equal([new Rect(118, -2, 14, 14), new Rect(148, 48, 14, 14)], diff.Damage.OrderBy(r => r.X));
+    }
+
+    [Fact]
     public void AMovedClipDamagesWhatItHoldsCutToTheClipsAndAnUnchangedListInANewClipChangesToo()
     {
         var diff = new FrameDiff(new DrawBounds(fonts));

@@ -1,10 +1,10 @@
 // Tells what a frame's draw commands changed against the frame before. Each command is taken with
-// the clip it is drawn in (the intersection of the clips pushed around it). Lists of the same length
-// are compared place by place; otherwise the common start and the common end are kept and every
-// command between them, in either list, has changed. A changed quad or text run damages its old and
-// its new box, each cut to its clip; a changed clip damages nothing of its own, since the commands
-// it holds then change with it. A pixel outside the damage is covered by the same commands, in the
-// same order, in both frames, so it keeps its colour. The first changed place tells how much of the
+// the clip it is drawn in (the intersection of the clips pushed around it). The two lists are matched
+// in order: their common start and end are kept, and between them equal commands, while a short look ahead finds commands taken out or put in (a window
+// opening, a card taken from the deck to the pile or lifted above the others), and the rest have
+// changed. Every command of either list left unmatched damages its box, cut to its clip; a changed clip damages nothing of its own, since the commands
+// it holds then change with it. A pixel outside the damage is covered only by matched commands, and
+// matched commands keep their order, so it keeps its colour. The first changed place tells how much of the
 // start of the list stayed the same.
 using Platform.Mathematics;
 using Platform.Rendering;
@@ -13,6 +13,9 @@ namespace Desktop.Rendering;
 
 public sealed class FrameDiff(DrawBounds bounds)
 {
+    /// <summary>How far ahead the matching looks for commands taken out or put in.</summary>
+    public const int LookAheadCommands = 16;
+
     private readonly DamageList damage = new();
     private readonly ClipStack stack = new();
     private DrawCommand[] last = [];
@@ -44,6 +47,9 @@ public sealed class FrameDiff(DrawBounds bounds)
     /// <summary>Forgets the list, so the next frame is drawn whole.</summary>
     public void Forget() => lastCount = -1;
 
+    // Keeps the common start and end, and matches what lies between in order, greedily: a command the
+    // same as the one it meets is kept; else a short look ahead in either list finds commands taken
+    // out or put in; else both have changed.
     private bool FindDamage(ReadOnlySpan<DrawCommand> commands, float wholeArea)
     {
         var count = commands.Length;
@@ -51,22 +57,52 @@ public sealed class FrameDiff(DrawBounds bounds)
         var prefix = 0;
         while (prefix < shorter && SameAt(commands, prefix, prefix)) prefix++;
         FirstChange = prefix;
-        if (count == lastCount)
-        {
-            for (var i = prefix; i < count; i++)
-            {
-                if (SameAt(commands, i, i)) continue;
-                AddDamage(last[i], lastClips[i]);
-                AddDamage(commands[i], clips[i]);
-                if (damage.Area > wholeArea) return false;
-            }
-            return true;
-        }
         var suffix = 0;
         while (suffix < shorter - prefix && SameAt(commands, count - 1 - suffix, lastCount - 1 - suffix)) suffix++;
-        for (var i = prefix; i < lastCount - suffix; i++) AddDamage(last[i], lastClips[i]);
-        for (var i = prefix; i < count - suffix; i++) AddDamage(commands[i], clips[i]);
+        int now = prefix, before = prefix, nowEnd = count - suffix, beforeEnd = lastCount - suffix;
+        while (now < nowEnd && before < beforeEnd)
+        {
+            if (SameAt(commands, now, before))
+            {
+                now++;
+                before++;
+                continue;
+            }
+            var skip = LookAhead(commands, now, before, nowEnd, beforeEnd);
+            if (skip > 0)
+            {
+                for (var k = 0; k < skip; k++) AddDamage(last[before + k], lastClips[before + k]);
+                before += skip;
+            }
+            else if (skip < 0)
+            {
+                for (var k = 0; k < -skip; k++) AddDamage(commands[now + k], clips[now + k]);
+                now -= skip;
+            }
+            else
+            {
+                AddDamage(last[before], lastClips[before]);
+                AddDamage(commands[now], clips[now]);
+                now++;
+                before++;
+            }
+            if (damage.Area > wholeArea) return false;
+        }
+        for (; before < beforeEnd; before++) AddDamage(last[before], lastClips[before]);
+        for (; now < nowEnd; now++) AddDamage(commands[now], clips[now]);
         return damage.Area <= wholeArea;
+    }
+
+    // How many of the last list's commands were taken out here (positive), or of this list's put in
+    // (negative), for the two lists to meet again; 0 when neither within the look-ahead.
+    private int LookAhead(ReadOnlySpan<DrawCommand> commands, int now, int before, int nowEnd, int beforeEnd)
+    {
+        for (var k = 1; k <= LookAheadCommands; k++)
+        {
+            if (before + k < beforeEnd && SameAt(commands, now, before + k)) return k;
+            if (now + k < nowEnd && SameAt(commands, now + k, before)) return -k;
+        }
+        return 0;
     }
 
     private bool SameAt(ReadOnlySpan<DrawCommand> commands, int now, int before) =>
