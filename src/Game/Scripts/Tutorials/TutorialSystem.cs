@@ -114,17 +114,20 @@ public class TutorialSystem : MonoSingleton<TutorialSystem>
                 yield return new WaitForSeconds(CheckInterval);
                 continue;
             }
+            var ran = false;
             foreach (var tutorial in snapshot)
             {
                 if (!CanExecute) break;
                 if (IsTutorialCompleted(tutorial.Id) || failed.Contains(tutorial.Id)) continue;
                 if (CanStartTutorial(tutorial.Id) != true) continue;
                 Log.Info("Tutorial started: " + tutorial.Id);
+                ran = true;
                 var run = StartTutorial(tutorial.Id);
                 while (run.MoveNext()) yield return run.Current;
                 Log.Info("Tutorial ended: " + tutorial.Id);
             }
-            window?.SetDefault(0.3f);
+            // Only a pass that ran a tutorial has anything on the overlay to put away.
+            if (ran) window?.SetDefault(0.3f);
             yield return new WaitForSeconds(CheckInterval);
         }
         IsStarted = false;

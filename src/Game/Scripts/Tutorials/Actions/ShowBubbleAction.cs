@@ -2,6 +2,7 @@
 #pragma warning disable CS0649 // the authored fields are filled from the tutorial asset
 using System.Numerics;
 using Newtonsoft.Json;
+using Platform.Interface;
 using TalvenorEngine.Identities;
 
 namespace TalvenorEngine.Tutorials.Actions;
@@ -29,7 +30,7 @@ public class ShowBubbleAction : BaseTutorialAction
     {
         if (Window?.Bubble is { } bubble)
         {
-            TutorialPlacement.Place(bubble.Transform, identityKey, position);
+            TutorialPlacement.PlaceOnScreen((RectTransform)bubble.Transform, identityKey, position);
             bubble.SetText(Localizator.GetText(textKey));
             bubble.Show(appearDuration);
         }
