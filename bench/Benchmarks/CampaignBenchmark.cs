@@ -1,4 +1,5 @@
-// Whole campaigns, headless: N fresh profiles (default 20, `campaign N [first seed]`) each played by
+// Whole campaigns, headless: N fresh profiles (default 20, `campaign N [first seed] [busy]`; "busy"
+// makes the player take side trips, power-ups and boosters far more often) each played by
 // the campaign player from the start-up to the end of the story, one seed after another. For each it
 // prints the levels played (won and lost), the simulated days and minutes, the frames, the stars and
 // coins at the end and the real seconds, or the stall or fault that stopped it with what was on
@@ -19,6 +20,7 @@ public static class CampaignBenchmark
     {
         var count = Argument(arguments, 0, DefaultCampaigns);
         var first = Argument(arguments, 1, 1);
+        var busy = arguments.Contains("busy");
         var finished = 0;
         var clock = Stopwatch.StartNew();
         for (var seed = first; seed < first + count; seed++)
@@ -26,7 +28,13 @@ public static class CampaignBenchmark
             var watch = Stopwatch.StartNew();
             using var game = new GameHost(new GameHostOptions { FrameSeconds = CampaignPlayer.FrameSeconds, TutorialsCompleted = false, Seed = seed });
             using var trace = Environment.GetEnvironmentVariable("CAMPAIGN_TRACE") is { Length: > 0 } path ? new StreamWriter(path + "." + seed) : null;
-            var player = new CampaignPlayer(game, seed, new CampaignOptions { Trace = trace is null ? null : trace.WriteLine });
+            var player = new CampaignPlayer(game, seed, new CampaignOptions
+            {
+                Trace = trace is null ? null : trace.WriteLine,
+                SideTripChance = busy ? 0.5 : 0.12,
+                PowerUpChance = busy ? 0.8 : 0.25,
+                BoosterChance = busy ? 0.9 : 0.3,
+            });
             string outcome;
             try
             {

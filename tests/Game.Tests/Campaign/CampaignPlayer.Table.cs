@@ -13,6 +13,9 @@ public sealed partial class CampaignPlayer
 {
     private TalvenorEngine.Gameplay? countedTable;
     private int levelAtDeal;
+    private const double MaxSettleSeconds = 3;
+    private double? movingSince;
+    private bool stuckCounted;
 
     /// <summary>Once the table the player dealt has gone, its level counts as won when the profile's level moved on, else as lost.</summary>
     private void CountOutcome()
@@ -37,7 +40,19 @@ public sealed partial class CampaignPlayer
         }
         if (table.LevelFinished) return Wait("the level's end to show");
         if (!table.CanTouch) return Wait("the table to take taps");
-        if (table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Any(c => c.IsMove)) return Wait("the cards to settle");
+        // Cards in flight are waited for, a few seconds at most: a player plays on past a card that never lands.
+        if (table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Any(c => c.IsMove))
+        {
+            movingSince ??= Now;
+            if (Now - movingSince < MaxSettleSeconds) return Wait("the cards to settle");
+            if (!stuckCounted)
+            {
+                stuckCounted = true;
+                Stats.CardsNeverLanded++;
+                Did("play on past a card that has not landed for " + MaxSettleSeconds + " s");
+            }
+        }
+        else (movingSince, stuckCounted) = (null, false);
         if (table.CardsOnThePlayingField.Count == 0) return Wait("the win");
 
         var panel = UIManager.Instance?.BottomPanel;

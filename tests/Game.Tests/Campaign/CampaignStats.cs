@@ -20,6 +20,8 @@ public sealed class CampaignStats
     public int RateUsAnswered { get; set; }
     public int StoryOpened { get; set; }
     public int Restarts { get; set; }
+    /// <summary>Times a card stayed in flight for more than a few seconds (the player played on past it).</summary>
+    public int CardsNeverLanded { get; set; }
     public HashSet<DateOnly> Days { get; } = new();
     public double SimulatedSeconds { get; set; }
     public int Stars { get; set; }
@@ -28,5 +30,5 @@ public sealed class CampaignStats
     public override string ToString() =>
         $"levels {LevelsPlayed} ({LevelsWon} won, {LevelsLost} lost), quests {QuestsCompleted}, minigames {MinigamesPlayed}, days {Days.Count}, frames {FramesSoFar}, " +
         $"simulated {SimulatedSeconds / 60:0} min, stars {Stars}, coins {Coins}; gifts {DailyGiftsClaimed}, safe {SafeEmptied}, purchases {Purchases}, power-ups {PowerUpsUsed}, " +
-        $"boosters {BoostersChosen}, bets raised {BetsRaised}, rate-us {RateUsAnswered}, story {StoryOpened}, restarts {Restarts}";
+        $"boosters {BoostersChosen}, bets raised {BetsRaised}, rate-us {RateUsAnswered}, story {StoryOpened}, restarts {Restarts}, cards that never landed {CardsNeverLanded}";
 }

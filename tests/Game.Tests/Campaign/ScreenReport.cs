@@ -54,8 +54,9 @@ public static class ScreenReport
         if (TalvenorEngine.Map.Exists && TalvenorEngine.Map.Instance is { } map)
             lines.Add($"map: start-up queue finished {map.QueueFinished}, location changing {map.LocationChanging}, display close requests {map.SmartCloseCount}, completing a quest {LocationSystem.Instance.IsCompletingQuest}");
         if (TalvenorEngine.Gameplay.Instance is { } table && !table.IsDestroyed)
-            lines.Add($"table: level started {table.LevelStarted}, finished {table.LevelFinished}, can touch {table.CanTouch}, field {table.CardsOnThePlayingField.Count}, deck {table.CardsInDeck.Count}, open card {table.GetActiveCard()?.Data.Value}; field cards "
-                + string.Join(" ", table.CardsOnThePlayingField.Take(30).Select(c => $"{c.Data.Value}{(c.IsActive ? "" : "(down)")}{(c.IsPlayable ? "" : "(covered)")}{(c.Effect is { } e ? "/" + e.Type : "")}")));
+            lines.Add($"table: level started {table.LevelStarted}, finished {table.LevelFinished}, can touch {table.CanTouch}, field {table.CardsOnThePlayingField.Count}, deck {table.CardsInDeck.Count}, open card {table.GetActiveCard()?.Data.Value}"
+                + $"; moving: {string.Join(" ", table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Where(c => c.IsMove).Select(c => $"{c.Data.Value}{(table.CardsInDeck.Contains(c) ? "(deck)" : table.CardsInCollection.Contains(c) ? "(pile)" : "(field)")}"))}"
+                + "; field cards " + string.Join(" ", table.CardsOnThePlayingField.Take(30).Select(c => $"{c.Data.Value}{(c.IsActive ? "" : "(down)")}{(c.IsPlayable ? "" : "(covered)")}{(c.Effect is { } e ? "/" + e.Type : "")}")));
         lines.Add("profile: " + (Player.Instance?.Data is null ? "none in memory" : ProgressLedger.FromMemory().ToString()));
         lines.Add("last log lines:");
         var log = game.Log.Messages;
