@@ -123,6 +123,9 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
         var all = table.CardsOnThePlayingField.Concat(table.CardsInDeck.Take(1)).Concat(table.CardsInCollection).ToList();
         foreach (var twice in all.GroupBy(c => c).Where(g => g.Count() > 1))
             Console.Error.WriteLine($"soak: t={World().Time.Time:0.00} card {twice.Key.Data.Value} #{twice.Key.GetHashCode()} is {twice.Count()} times in the zones");
+        var deckY = table.CardsInDeck.Count > 0 ? table.CardsInDeck[0].Transform.LocalPosition.Y : float.NaN;
+        foreach (var card in table.CardsOnThePlayingField.Where(c => MathF.Abs(c.Transform.LocalPosition.Y - deckY) < 0.01f))
+            Console.Error.WriteLine($"soak: t={World().Time.Time:0.00} field card {card.Data.Value} #{card.GetHashCode()} stands at a deck slot {card.Transform.LocalPosition} (data {card.Data.Position})");
         foreach (var card in all.Where(c => table.CardsInPool.Contains(c) || !c.GameObject.ActiveInHierarchy))
             Console.Error.WriteLine($"soak: t={World().Time.Time:0.00} card {card.Data.Value} #{card.GetHashCode()} in play but pooled={table.CardsInPool.Contains(card)} active={card.GameObject.ActiveInHierarchy} parent={card.Transform.Parent?.GameObject.Name}");
     }
@@ -193,7 +196,8 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
     {
         var exit = ExitButton()!.GameObject;
         var giveUp = host.Find(LevelInterface.GiveUpButtonName);
-        for (var i = 0; i < 600 && !exit.ActiveInHierarchy && giveUp is not { ActiveInHierarchy: true }; i++) host.Frame();
+        for (var i = 0; i < 600 && !exit.ActiveInHierarchy && giveUp is not { ActiveInHierarchy: true } && !Won(); i++) host.Frame();
+        if (Won()) return WonMeanwhile();
         if (exit.ActiveInHierarchy || giveUp is { ActiveInHierarchy: true })
         {
             Quit(giveUp is { ActiveInHierarchy: true } ? giveUp : exit);
@@ -256,7 +260,17 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
 
     private static string Flags(Card? card) => card is null ? "nothing" :
         $"{card.Data.Value}: interactable {card.IsInteractable}, playable {card.IsPlayable}, moving {card.IsMove}, turning {card.IsRotate}, "
-        + $"covered by {card.TopLyingCards.Count}, game state {TalvenorEngine.Game.GetState()}, in deck {card.IsInDeck}";
+        + $"covered by {card.TopLyingCards.Count}, game state {TalvenorEngine.Game.GetState()}, in deck {card.IsInDeck}, layer {card.Data.Layer}, at {card.Transform.LocalPosition}; over its centre: {Under(card)}";
+
+    /// <summary>The other live card colliders over the card's centre, with the zone their card is in.</summary>
+    private static string Under(Card card)
+    {
+        var table = Gameplay.Instance!;
+        var centre = card.CardCollider!.GetComponent<Platform.Physics.Collider2D>()!.Bounds.Center;
+        var over = World().FindObjectsOfType<Card>(false).Where(c => c != card && c.CardCollider?.GetComponent<Platform.Physics.Collider2D>() is { IsActiveAndEnabled: true } box
+            && box.Bounds.Contains(centre));
+        return string.Join(", ", over.Select(c => $"{c.Data.Value} (layer {c.Data.Layer}, covers it {c.BottomLyingCards.Contains(card)}) in {(table.CardsOnThePlayingField.Contains(c) ? "field" : table.CardsInDeck.Contains(c) ? "deck #" + table.CardsInDeck.IndexOf(c) : table.CardsInCollection.Contains(c) ? "pile" : table.CardsInPool.Contains(c) ? "pool" : "no zone")} at {c.Transform.LocalPosition} parent {c.Transform.Parent?.GameObject.Name}"));
+    }
 
     private static string Screen()
     {

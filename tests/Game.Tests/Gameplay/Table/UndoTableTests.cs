@@ -59,4 +59,31 @@ public sealed class UndoTableTests
         Assert.Contains(four, wild.BottomLyingCards);
         Assert.All(t.Table.CardsOnThePlayingField, c => Assert.True(c.IsPlayable && !c.IsMove));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACardDealtAgainInTheFrameItWentToThePoolDoesNotGoOnWithItsMove(bool glide)
+    {
+        // What an undo does to a card still gliding to its deck slot (or flying): to the pool and out again at once.
+        using var t = new TableHost(5, TestLevel.Xml(4, new TestCard(-150, 200, CardValues.Six), new TestCard(150, 200, CardValues.Nine)));
+        t.RunDeal();
+        t.Settle();
+        var card = t.Table.CardsOnThePlayingField[0];
+        var away = card.Transform.LocalPosition + new System.Numerics.Vector3(0f, -400f, 0f);
+        if (glide) card.SetPosition(away, false);
+        else card.MoveForTime(away, 0.75f, CardDynamicsTypes.Blank, null);
+        t.Host.RunFrames(2);
+
+        t.Table.SetCardToPool(card, true);
+        t.Table.CardsInPool.Remove(card);
+        t.Table.CardsInPool.Insert(0, card);
+        var again = t.Table.GetCardFromPool()!;
+        again.Transform.LocalPosition = new System.Numerics.Vector3(100f, 100f, 0f);
+        t.Host.RunSeconds(1f);
+
+        Assert.Same(card, again);
+        Assert.Equal(new System.Numerics.Vector3(100f, 100f, 0f), again.Transform.LocalPosition);
+        Assert.False(again.IsMove);
+    }
 }

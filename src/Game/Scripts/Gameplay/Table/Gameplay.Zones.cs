@@ -6,6 +6,7 @@ using Modules;
 using Platform.Diagnostics;
 using Platform.Objects;
 using Platform.Services;
+using Platform.Tweens;
 
 namespace TalvenorEngine;
 
@@ -105,6 +106,9 @@ public partial class Gameplay
 
     private void ReturnToPool(Card card)
     {
+        // A glide to a deck slot it had begun would go on moving the object once it is dealt again
+        // (an undo deals the snapshot on pool cards in the same frame).
+        Tweens.Kill(card);
         card.IsForceClick = false;
         card.IsActive = false;
         card.IsPlayable = false;
