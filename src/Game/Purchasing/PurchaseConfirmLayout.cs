@@ -60,7 +60,7 @@ public static class PurchaseConfirmLayout
     {
         var rect = WindowLayoutParts.Rect(name, panel, new Vector2(340, 140), position);
         var button = WidgetParts.ColouredButton(rect, color);
-        var label = WidgetParts.OneLine(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", rect), 56, Color.White, TextAnchor.MiddleCenter, bold: true), 26);
+        var label = WidgetParts.OneLine(WindowLayoutParts.Text(WidgetParts.CaptionArea(rect), 56, Color.White, TextAnchor.MiddleCenter, bold: true), 26);
         WindowLayoutParts.Localize(label, key);
         return button;
     }

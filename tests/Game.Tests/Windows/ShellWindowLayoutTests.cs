@@ -165,6 +165,17 @@ public sealed class ShellWindowLayoutTests
             }
             foreach (var label in labels)
             {
+                if (IsUnder(label.Transform, button.Transform))
+                {
+                    // Its own caption keeps clear of its rounded ends, however long the translation
+                    // (a badge reaching past the button is no caption).
+                    if (!Within(label.RectTransform.GetScreenRect(), box)) continue;
+                    var text = TextBox(label);
+                    var margin = box.Width * WidgetParts.CaptionMargin / 2;
+                    if (text.X < box.X + margin || text.XMax > box.XMax - margin)
+                        yield return $"the text \"{label.Text}\" {text} reaches the ends of {button.GameObject.Name} {box}";
+                    continue;
+                }
                 if (Nested(button.Transform, label.Transform)) continue;
                 if (Overlap(box, TextBox(label))) yield return $"{button.GameObject.Name} covers the text \"{label.Text}\" of {label.GameObject.Name}";
             }

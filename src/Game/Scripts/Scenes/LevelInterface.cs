@@ -47,7 +47,7 @@ public static class LevelInterface
         var rect = Corner(GiveUpButtonName, canvas, new Vector2(280, 120), new Vector2(920, 330));
         rect.GameObject.SetActive(false);
         WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath("Red")).RaycastTarget = true;
-        var label = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", rect), 46, Color.White, TextAnchor.MiddleCenter, bold: true);
+        var label = WidgetParts.OneLine(WindowLayoutParts.Text(WidgetParts.CaptionArea(rect), 46, Color.White, TextAnchor.MiddleCenter, bold: true), 24);
         WindowLayoutParts.Localize(label, GiveUpKey);
         var element = rect.GameObject.AddComponent<UserInterfaceElement>();
         element.Name = GiveUpButtonName;

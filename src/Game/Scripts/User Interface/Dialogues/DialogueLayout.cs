@@ -90,7 +90,7 @@ public static class DialogueLayout
         skipRect.Pivot = new Vector2(1f, 1f);
         skipRect.AnchoredPosition = new Vector2(-40, 110);
         var skip = WindowLayoutParts.Button(skipRect, WindowLayoutParts.SlicedImage(skipRect, CardArtCatalog.ButtonPath("Blue")));
-        var skipLabel = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", skipRect), 48, Color.White, TextAnchor.MiddleCenter, bold: true);
+        var skipLabel = WidgetParts.OneLine(WindowLayoutParts.Text(WidgetParts.CaptionArea(skipRect), 48, Color.White, TextAnchor.MiddleCenter, bold: true), 24);
         WindowLayoutParts.Localize(skipLabel, "dialog_skip");
 
         window.bubble = bubble;

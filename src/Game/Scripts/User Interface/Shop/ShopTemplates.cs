@@ -122,7 +122,7 @@ public static class ShopTemplates
     {
         var rect = WindowLayoutParts.Rect("Buy Button", parent, size, position);
         var button = WidgetParts.ColouredButton(rect, "Green");
-        var price = WidgetParts.OneLine(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Price", rect), size.Y * 0.5f, Color.White,
+        var price = WidgetParts.OneLine(WindowLayoutParts.Text(WidgetParts.CaptionArea(rect, "Price"), size.Y * 0.5f, Color.White,
             TextAnchor.MiddleCenter, bold: true), 20);
         return (button, price);
     }
@@ -137,7 +137,7 @@ public static class ShopTemplates
     {
         var rect = WindowLayoutParts.Rect(name, parent, size, position);
         WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)).RaycastTarget = false;
-        var label = WidgetParts.OneLine(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", rect), 30, Color.White, TextAnchor.MiddleCenter, bold: true), 16);
+        var label = WidgetParts.OneLine(WindowLayoutParts.Text(WidgetParts.CaptionArea(rect, "Text"), 30, Color.White, TextAnchor.MiddleCenter, bold: true), 16);
         WindowLayoutParts.Localize(label, key);
         rect.GameObject.SetActive(false);
         return rect.GameObject;

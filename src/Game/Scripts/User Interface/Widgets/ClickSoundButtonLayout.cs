@@ -13,7 +13,7 @@ public static class ClickSoundButtonLayout
         var root = WindowLayoutParts.Rect(objectName, parent, new Vector2(380, 140), Vector2.Zero);
         root.GameObject.SetActive(false); // the sound adapter finds the button when it wakes
         WidgetParts.ColouredButton(root, color);
-        var label = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", root), 52, Platform.Mathematics.Color.White, TextAnchor.MiddleCenter, bold: true);
+        var label = WidgetParts.OneLine(WindowLayoutParts.Text(WidgetParts.CaptionArea(root), 52, Platform.Mathematics.Color.White, TextAnchor.MiddleCenter, bold: true), 26);
         WindowLayoutParts.Localize(label, labelKey);
         var sound = root.GameObject.AddComponent<ButtonClickSound>();
         sound.SoundId = soundId;

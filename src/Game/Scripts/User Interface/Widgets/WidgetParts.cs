@@ -69,13 +69,27 @@ internal static class WidgetParts
     public static Button ColouredButton(RectTransform rect, string color) =>
         WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)));
 
+    /// <summary>The area of a button or badge its text takes: the whole height, clear of the rounded
+    /// ends, so a long translation shrinks before it reaches the edges.</summary>
+    public static RectTransform CaptionArea(RectTransform rect, string name = "Label")
+    {
+        var area = WindowLayoutParts.Stretched(name, rect);
+        var margin = MathF.Round(rect.SizeDelta.X * CaptionMargin);
+        area.OffsetMin = new Vector2(margin, 0);
+        area.OffsetMax = new Vector2(-margin, 0);
+        return area;
+    }
+
+    /// <summary>The share of a button's width kept clear of text on each side.</summary>
+    public const float CaptionMargin = 0.08f;
+
     /// <summary>A wide coloured button with the localised text of the key on one line, as the
     /// retention windows' two answers are.</summary>
     public static Button LabelledButton(Transform parent, string name, string color, string key, Vector2 position)
     {
         var rect = WindowLayoutParts.Rect(name, parent, new Vector2(360, 150), position);
         var button = ColouredButton(rect, color);
-        var label = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", rect), 50, Color.White, TextAnchor.MiddleCenter, bold: true);
+        var label = WindowLayoutParts.Text(CaptionArea(rect), 50, Color.White, TextAnchor.MiddleCenter, bold: true);
         WindowLayoutParts.Localize(label, key);
         OneLine(label, 28);
         return button;

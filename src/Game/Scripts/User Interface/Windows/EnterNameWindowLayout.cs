@@ -41,8 +41,8 @@ public static class EnterNameWindowLayout
 
         var acceptRect = WindowLayoutParts.Rect("Accept Button", panel, new Vector2(380, 140), new Vector2(0, -200));
         var accept = WindowLayoutParts.Button(acceptRect, WindowLayoutParts.SlicedImage(acceptRect, CardArtCatalog.ButtonPath("Green")));
-        var acceptLabelRect = WindowLayoutParts.Stretched("Label", acceptRect);
-        WindowLayoutParts.Localize(WindowLayoutParts.Text(acceptLabelRect, 52, Platform.Mathematics.Color.White, TextAnchor.MiddleCenter, bold: true), AcceptKey);
+        var acceptLabelRect = WidgetParts.CaptionArea(acceptRect);
+        WindowLayoutParts.Localize(WidgetParts.OneLine(WindowLayoutParts.Text(acceptLabelRect, 52, Platform.Mathematics.Color.White, TextAnchor.MiddleCenter, bold: true), 26), AcceptKey);
 
         var window = shell.Finish<EnterNameWindow>(w =>
         {

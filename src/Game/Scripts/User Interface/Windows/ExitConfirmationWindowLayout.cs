@@ -111,7 +111,7 @@ public static class ExitConfirmationWindowLayout
     {
         var rect = WindowLayoutParts.Rect(name, parent, new Vector2(width, 150), position);
         var button = WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)));
-        var label = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", rect), 52, Color.White, TextAnchor.MiddleCenter, bold: true);
+        var label = WidgetParts.OneLine(WindowLayoutParts.Text(WidgetParts.CaptionArea(rect), 52, Color.White, TextAnchor.MiddleCenter, bold: true), 26);
         WindowLayoutParts.Localize(label, key);
         return button;
     }

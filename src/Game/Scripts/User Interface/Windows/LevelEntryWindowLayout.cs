@@ -170,7 +170,7 @@ public static class LevelEntryWindowLayout
     {
         var rect = WindowLayoutParts.Rect(name, panel, new Vector2(540, 170), new Vector2(0, -560));
         var button = WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(color)));
-        var label = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", rect), 72, Color.White, TextAnchor.MiddleCenter, bold: true);
+        var label = WidgetParts.OneLine(WindowLayoutParts.Text(WidgetParts.CaptionArea(rect), 72, Color.White, TextAnchor.MiddleCenter, bold: true), 36);
         WindowLayoutParts.Localize(label, PlayKey);
         return button;
     }

@@ -25,8 +25,8 @@ public static class StarsInfoWindowLayout
         WindowLayoutParts.Localize(description, DescriptionKey);
         var playRect = WindowLayoutParts.Rect("Play Button", main, new Vector2(480, 160), new Vector2(0, -300));
         var play = WindowLayoutParts.Button(playRect, WindowLayoutParts.SlicedImage(playRect, CardArtCatalog.ButtonPath("Green")));
-        WindowLayoutParts.Localize(WindowLayoutParts.Text(WindowLayoutParts.Stretched("Label", playRect), 64, Color.White, TextAnchor.MiddleCenter,
-            bold: true), LevelEntryWindowLayout.PlayKey);
+        WindowLayoutParts.Localize(WidgetParts.OneLine(WindowLayoutParts.Text(WidgetParts.CaptionArea(playRect), 64, Color.White, TextAnchor.MiddleCenter,
+            bold: true), 32), LevelEntryWindowLayout.PlayKey);
 
         var close = shell.AddCloseButton(shell.Root, new Vector2(420, 420));
 
