@@ -153,6 +153,14 @@ public sealed class ShellWindowLayoutTests
             .Where(b => b.GameObject.Name != PopupShell.MissclickName && b.Interactable)
             .ToList();
         var labels = root.GetComponentsInChildren<Label>().Where(l => !string.IsNullOrWhiteSpace(l.Text)).ToList();
+        foreach (var label in labels)
+        {
+            var rect = label.RectTransform.GetScreenRect();
+            if (rect.Width <= 0) continue; // sized by its layout group
+            var scale = label.RectTransform.Width > 0 ? rect.Width / label.RectTransform.Width : 1f;
+            if (label.TextSize.Y * scale > rect.Height + 1f || label.TextSize.X * scale > rect.Width + 1f)
+                yield return $"the text \"{label.Text}\" of {label.GameObject.Name} ({label.TextSize * scale}) overflows its box {rect}";
+        }
         foreach (var button in buttons)
         {
             var box = Box(button.GameObject);

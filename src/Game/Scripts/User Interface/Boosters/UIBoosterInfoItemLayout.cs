@@ -26,7 +26,7 @@ public static class UIBoosterInfoItemLayout
         var view = WidgetParts.Anchored("View", root, new Vector2(0f, 0.5f), new Vector2(260, 260), new Vector2(40, 0));
 
         var nameRect = WidgetParts.Anchored("Name", root, new Vector2(0f, 1f), new Vector2(580, 90), new Vector2(320, -36));
-        var name = WindowLayoutParts.Text(nameRect, 52, WindowLayoutParts.Ink, TextAnchor.MiddleLeft, bold: true);
+        var name = WidgetParts.OneLine(WindowLayoutParts.Text(nameRect, 52, WindowLayoutParts.Ink, TextAnchor.MiddleLeft, bold: true), 30);
 
         var descriptionRect = WidgetParts.Anchored("Description", root, new Vector2(0f, 1f), new Vector2(580, 200), new Vector2(320, -130));
         var description = WindowLayoutParts.Text(descriptionRect, 36, WindowLayoutParts.Ink, TextAnchor.UpperLeft);

@@ -35,7 +35,7 @@ public static class EnterNameWindowLayout
         var right = Character(charactersRect, "Right Character", 1f, CardArtCatalog.IconPath("Star"));
 
         var titleRect = WindowLayoutParts.Rect("Title", panel, new Vector2(780, 110), new Vector2(0, 200));
-        WindowLayoutParts.Localize(WindowLayoutParts.Text(titleRect, 56, WindowLayoutParts.Ink, TextAnchor.MiddleCenter, bold: true), TitleKey);
+        WindowLayoutParts.Localize(WidgetParts.OneLine(WindowLayoutParts.Text(titleRect, 56, WindowLayoutParts.Ink, TextAnchor.MiddleCenter, bold: true), 30), TitleKey);
 
         var input = InputField(panel);
 

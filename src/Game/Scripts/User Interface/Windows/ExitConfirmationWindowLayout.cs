@@ -62,8 +62,9 @@ public static class ExitConfirmationWindowLayout
         var quit = ButtonWithText(mainRect, "Quit Button", "Red", QuitKey, new Vector2(-200, -120));
         var go = ButtonWithText(mainRect, "Continue Button", "Green", ContinueKey, new Vector2(200, -120));
         var replay = ButtonWithText(mainRect, "Replay Button", "Blue", ReplayKey, new Vector2(0, -330), width: 560);
-        var adText = WindowLayoutParts.Text(WindowLayoutParts.Rect("Ad", (RectTransform)replay.Transform, new Vector2(520, 50), new Vector2(0, -105)),
-            34, WindowLayoutParts.Ink, TextAnchor.MiddleCenter);
+        // One line between the button and the panel's edge, however long the translation.
+        var adText = WidgetParts.OneLine(WindowLayoutParts.Text(WindowLayoutParts.Rect("Ad", (RectTransform)replay.Transform, new Vector2(760, 50), new Vector2(0, -105)),
+            34, WindowLayoutParts.Ink, TextAnchor.MiddleCenter), 20);
         WindowLayoutParts.Localize(adText, ReplayAdKey);
 
         var window = shell.Finish<ExitConfirmationWindow>(w =>

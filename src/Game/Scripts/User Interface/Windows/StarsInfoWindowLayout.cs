@@ -22,6 +22,9 @@ public static class StarsInfoWindowLayout
         var description = WindowLayoutParts.Text(WindowLayoutParts.Rect("Description", main, new Vector2(780, 260), new Vector2(0, -20)), 44,
             WindowLayoutParts.Ink, TextAnchor.MiddleCenter);
         description.WordWrap = true;
+        description.FontSizeMax = 44;
+        description.FontSizeMin = 30;
+        description.AutoSize = true; // a long translation shrinks inside the panel
         WindowLayoutParts.Localize(description, DescriptionKey);
         var playRect = WindowLayoutParts.Rect("Play Button", main, new Vector2(480, 160), new Vector2(0, -300));
         var play = WindowLayoutParts.Button(playRect, WindowLayoutParts.SlicedImage(playRect, CardArtCatalog.ButtonPath("Green")));
