@@ -42,6 +42,24 @@ public sealed class CardMotionTests : IDisposable
     }
 
     [Fact]
+    public void ACardHiddenMidMotionIsNoLongerMovingWhenItShowsAgain()
+    {
+        var calls = 0;
+        card.MoveForTime(new Vector3(300, 0, 0), 0.75f, CardDynamicsTypes.Type1, () => calls++);
+        card.RotateForTime(new Vector3(0, 0, 90), 0.75f, CardDynamicsTypes.Type1, null);
+        t.Host.RunSeconds(0.2f);
+        Assert.True(card.IsMove && card.IsRotate);
+
+        card.GameObject.SetActive(false);
+        card.GameObject.SetActive(true);
+        t.Host.RunSeconds(1f);
+
+        Assert.False(card.IsMove);
+        Assert.False(card.IsRotate);
+        Assert.Equal(0, calls);
+    }
+
+    [Fact]
     public void AMotionToWhereTheCardIsEndsAtOnce()
     {
         var calls = 0;

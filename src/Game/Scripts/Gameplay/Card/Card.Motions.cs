@@ -1,7 +1,8 @@
 // The card's motions and rotations: frame-by-frame routines that follow the card's motion curve
 // over a given time, set the motion flags and style while they run, feed the curve's progress to
 // the animator and call an optional callback on arrival. A card runs at most one motion routine
-// and one rotation routine; a new one stops the old one, whose callback then never runs.
+// and one rotation routine; a new one stops the old one, whose callback then never runs, and so
+// does hiding the card, which ends its motion.
 using System.Collections;
 using System.Numerics;
 using Platform.Engine;
@@ -17,6 +18,29 @@ public partial class Card
 
     /// <summary>How close (in degrees) a rotation must come to its target to arrive.</summary>
     public const float ArrivalAngle = 0.1f;
+
+    /// <summary>
+    /// A card hidden mid-motion (a deck card pushed below the shown ones while it slid into its
+    /// place) has its routines stopped with it, so its motion is over: it no longer reads as moving
+    /// or turning when it shows again, where the deck's layout places it at once.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (moveRoutine is not null || IsMove) EndMotion();
+        if (rotateRoutine is not null || IsRotate)
+        {
+            rotateRoutine = null;
+            IsRotate = false;
+            animator?.SetFloat(CardAnimations.RotationDynamicsParameter, 0f);
+        }
+    }
+
+    private void EndMotion()
+    {
+        moveRoutine = null;
+        IsMove = false;
+        animator?.SetFloat(CardAnimations.MotionDynamicsParameter, 0f);
+    }
 
     public void MoveForTime(Vector3 position, float time, CardDynamicsTypes dynamicsType, Action? finishMoveAction)
     {
