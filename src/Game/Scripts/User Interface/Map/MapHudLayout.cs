@@ -22,6 +22,14 @@ public static class MapHudLayout
     /// <summary>Canvas units the right group (story, daily bonus, coin safe) takes at the interface's right edge.</summary>
     public const float RightGroupWidth = 220f;
 
+    /// <summary>The right group's height and the height of its middle above the interface's middle.</summary>
+    public const float RightGroupHeight = 700f;
+    public const float RightGroupCentreY = 150f;
+
+    /// <summary>Canvas units the top bar (counters, settings) and the bottom bar (progress, Play, offers) take at the interface's edges.</summary>
+    public const float TopGroupHeight = 230f;
+    public const float BottomGroupHeight = 520f;
+
     public static QuestItemsWindow BuildQuestItems(Transform canvas)
     {
         var root = WindowLayoutParts.Stretched(QuestItemsObjectName, canvas);
@@ -35,7 +43,7 @@ public static class MapHudLayout
         var root = WindowLayoutParts.Stretched(ObjectName, canvas);
         root.GameObject.SetActive(false);
 
-        var top = Group("Top Group", root, new Vector2(0f, 1f), new Vector2(1f, 1f), 230);
+        var top = Group("Top Group", root, new Vector2(0f, 1f), new Vector2(1f, 1f), TopGroupHeight);
         var coins = ResourcePanelLayout.BuildCoins(top);
         Place((RectTransform)coins.Transform, new Vector2(0f, 0.5f), new Vector2(70, 0));
         var stars = ResourcePanelLayout.BuildStars(top);
@@ -44,14 +52,14 @@ public static class MapHudLayout
         starsButton.TargetGraphic = stars.Transform.Find("Background")?.GameObject.GetComponent<Image>();
         var settings = SettingsButtonLayout.Build(top, new Vector2(-30, -30));
 
-        var right = (RectTransform)WindowLayoutParts.Rect("Right Group", root, new Vector2(RightGroupWidth, 700), Vector2.Zero);
+        var right = (RectTransform)WindowLayoutParts.Rect("Right Group", root, new Vector2(RightGroupWidth, RightGroupHeight), Vector2.Zero);
         right.AnchorMin = right.AnchorMax = right.Pivot = new Vector2(1f, 0.5f);
-        right.AnchoredPosition = new Vector2(0, 150);
+        right.AnchoredPosition = new Vector2(0, RightGroupCentreY);
         var story = RoundButton(right, StoryButtonName, "Blue", new Vector2(-30, 220), "Arrow");
         var daily = RoundButton(right, "Daily Bonus Button", "Orange", new Vector2(-30, 20), "Coin");
         var safe = FreeCoinsButtonLayout.Build(right, new Vector2(-10, -215));
 
-        var bottom = Group("Bottom Group", root, new Vector2(0f, 0f), new Vector2(1f, 0f), 520);
+        var bottom = Group("Bottom Group", root, new Vector2(0f, 0f), new Vector2(1f, 0f), BottomGroupHeight);
         var progress = BuildProgress(bottom);
         var playRect = WidgetParts.Anchored(PlayButtonName, bottom, new Vector2(0.5f, 0f), new Vector2(520, 210), new Vector2(0, 70));
         var playImage = WindowLayoutParts.SlicedImage(playRect, CardArtCatalog.ButtonPath("Green"));

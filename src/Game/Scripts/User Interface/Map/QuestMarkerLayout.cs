@@ -66,6 +66,7 @@ public static class QuestMarkerLayout
         item.closedPriceText = closedPrice;
         item.openedLeftClearance = EdgeClearance;
         item.openedRightClearance = MapHudLayout.RightGroupWidth + EdgeClearance;
+        item.keepClearOfDisplay = true;
         root.GameObject.SetActive(true);
         return item;
     }

@@ -1,12 +1,14 @@
 // One quest marker on the map: it follows its place on the map, opens on a tap to show the quest's
 // description and price, closes on a tap beside it (not while a tutorial runs) and raises
-// CompleteClicked from its complete button, once, and never while it shrinks away. The opened card
-// slides sideways to stay inside the map's interface and clear of the display's side buttons, so
-// a marker near an edge can still be completed. Its four identities under "UIQuestItem" let
-// tutorials point at it.
+// CompleteClicked from its complete button, once, and never while it shrinks away. While its place
+// is on the screen the marker is held out from under the display (its top and bottom bars, its side
+// buttons), and the opened card slides to stay inside the map's interface and clear of them, so a
+// marker near an edge can still be read, opened and completed. Its four identities under
+// "UIQuestItem" let tutorials point at it.
 using System.Numerics;
 using Platform.Input;
 using Platform.Interface;
+using Platform.Mathematics;
 using Platform.Objects;
 using Platform.Rendering;
 using Platform.Tweens;
@@ -40,6 +42,8 @@ public class UIQuestItem : Behaviour
     /// <summary>Canvas units the opened card keeps free at the interface's left and right edges (the right one holds the display's side buttons).</summary>
     [SerializeField] internal float openedLeftClearance;
     [SerializeField] internal float openedRightClearance;
+    /// <summary>The marker and its opened card keep out from under the display's bars and side buttons (see <see cref="QuestMarkerRoom"/>).</summary>
+    [SerializeField] internal bool keepClearOfDisplay;
     private readonly object tweenTarget = new();
     private readonly object stateTweenTarget = new();
     private QuestData? data;
@@ -188,21 +192,34 @@ public class UIQuestItem : Behaviour
         if (camera == null || rectTransform.Parent is not RectTransform parent) return;
         var screen = camera.WorldToScreenPoint(target.Position);
         var local = parent.ScreenToLocalPoint(new Vector2(screen.X, screen.Y));
-        var anchored = local - parent.Rect.Center; // the marker is anchored at its parent's centre
+        var natural = local - parent.Rect.Center; // the marker is anchored at its parent's centre
+        var room = keepClearOfDisplay ? QuestMarkerRoom.In(parent, Platform.Services.Screen.Height) : (QuestMarkerRoom?)null;
+        var anchored = room is { } r ? r.ClosedPlace(natural, rectTransform.Rect) : natural;
         if (rectTransform.AnchoredPosition != anchored) rectTransform.AnchoredPosition = anchored;
-        KeepOpenedInside(parent, anchored.X);
+        KeepOpenedInside(parent, anchored, room);
     }
 
-    /// <summary>Moves the opened card along the marker so that it stays between the interface's side clearances.</summary>
-    private void KeepOpenedInside(RectTransform parent, float markerX)
+    /// <summary>
+    /// Moves the opened card along the marker so that it stays between the interface's side
+    /// clearances and, with the display to keep clear of, between its top and bottom bars.
+    /// </summary>
+    private void KeepOpenedInside(RectTransform parent, Vector2 marker, QuestMarkerRoom? room)
     {
         if (openedState?.Transform is not RectTransform card) return;
         var half = parent.Rect.Width / 2f;
         var cardHalf = card.Width / 2f;
-        var left = -half + openedLeftClearance + cardHalf - markerX;
-        var right = half - openedRightClearance - cardHalf - markerX;
+        var left = -half + openedLeftClearance + cardHalf - marker.X;
+        var right = half - openedRightClearance - cardHalf - marker.X;
         var x = left > right ? (left + right) / 2f : Math.Clamp(0f, left, right);
-        if (card.AnchoredPosition.X != x) card.AnchoredPosition = card.AnchoredPosition with { X = x };
+        var y = 0f;
+        if (room is { } r)
+        {
+            var shift = card.LocalPosition.XY() - card.AnchoredPosition; // where the card's pivot sits unshifted
+            var box = card.Rect;
+            y = r.CardShiftY(marker, new Rect(box.X + shift.X, box.Y + shift.Y, box.Width, box.Height));
+        }
+        var moved = new Vector2(x, y);
+        if (card.AnchoredPosition != moved) card.AnchoredPosition = moved;
     }
 
     private static bool Contains(RectTransform? rect, Vector2 screen) => rect != null && rect.GameObject.ActiveInHierarchy && rect.ContainsScreenPoint(screen);
