@@ -93,6 +93,30 @@ public sealed class ShellWindowLayoutTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Theory]
+    [InlineData("1", "de")]
+    [InlineData("2", "ru")]
+    [InlineData("3", "de")]
+    [InlineData("4", "fr")]
+    public void TheMinigamesKeepTheirButtonsClear(string id, string language)
+    {
+        DeviceLanguage.Override = language;
+        try
+        {
+            using var game = new GameHost();
+            game.RunToMapHud();
+            using (game.World.SyncContext.Enter()) TalvenorEngine.Minigames.MinigamesSystem.Instance!.LaunchMinigame(id);
+            game.Host.RunSeconds(2f);
+            var view = Assert.Single(EngineObject.FindObjectsOfType<TalvenorEngine.Minigames.MinigameBehaviour>());
+            var faults = Faults(view.GameObject, new Rect(0, 0, game.World.ScreenWidth, game.World.ScreenHeight)).ToList();
+            Assert.True(faults.Count == 0, string.Join("\n", faults));
+        }
+        finally
+        {
+            DeviceLanguage.Override = null;
+        }
+    }
+
     private static void CheckEveryShellWindow(GameHost game, string[] expected)
     {
         var roots = EngineObject.FindObjectsOfType<PopupShellRoot>(includeInactive: true).Select(r => r.GameObject).ToList();

@@ -35,9 +35,8 @@ internal static class MinigameViewParts
     public static Button LabelledButton(RectTransform rect, string colour, string key, float fontSize)
     {
         var button = WindowLayoutParts.Button(rect, WindowLayoutParts.SlicedImage(rect, CardArtCatalog.ButtonPath(colour)));
-        var text = WindowLayoutParts.Rect("Text", rect, Vector2.Zero, Vector2.Zero);
-        WindowLayoutParts.Inset(text, 12);
-        WindowLayoutParts.Localize(WindowLayoutParts.Text(text, fontSize, Color.White, TextAnchor.MiddleCenter, bold: true), key);
+        var text = WidgetParts.CaptionArea(rect, "Text");
+        WindowLayoutParts.Localize(WidgetParts.OneLine(WindowLayoutParts.Text(text, fontSize, Color.White, TextAnchor.MiddleCenter, bold: true), fontSize / 2), key);
         return button;
     }
 
@@ -65,6 +64,9 @@ internal static class MinigameViewParts
         WindowLayoutParts.Inset(titleText, 24);
         var label = WindowLayoutParts.Text(titleText, 46, Cream, TextAnchor.MiddleCenter, bold: true);
         label.WordWrap = true;
+        label.FontSizeMax = 46;
+        label.FontSizeMin = 30;
+        label.AutoSize = true; // two lines of a long translation shrink inside the bar
         view.TitleRect = title;
         view.TitleText = label;
 
