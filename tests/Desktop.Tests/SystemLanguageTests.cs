@@ -1,3 +1,5 @@
+// The desktop's language read from the locale variables: the first that names a language wins,
+// and one that names none (C, POSIX, empty) is passed over.
 using Desktop.Hosting;
 
 namespace Desktop.Tests;

@@ -1,4 +1,4 @@
-// How a campaign is played: its seed, how long nothing may change before it counts as a stall,
+// How a campaign is played: how long nothing may change before it counts as a stall,
 // how often the calendar moves on to another day, and the chances of the player's side trips.
 namespace Game.Tests.Campaign;
 

@@ -1,3 +1,5 @@
+// Writes a profile whose tutorials are all completed before a test's game starts, for tests that
+// are not about the tutorials.
 using Platform.Objects;
 using Platform.Resources;
 using TalvenorEngine;

@@ -1,3 +1,5 @@
+// A test player that follows the running tutorial from what its overlay shows, tapping where it
+// points or tapping to continue.
 using System.Numerics;
 using Platform.Hosting;
 using Platform.Interface;

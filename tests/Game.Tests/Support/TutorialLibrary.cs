@@ -1,3 +1,5 @@
+// The packaged tutorial library as text, switched on or off, for tests that replace it through the
+// host's resource changes.
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.Support;

@@ -1,3 +1,4 @@
+// Undos on the level table that rebuild it from card objects the deck had put away.
 using Game.Tests.Support;
 using TalvenorEngine;
 
