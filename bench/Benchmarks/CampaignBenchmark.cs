@@ -48,7 +48,7 @@ public static class CampaignBenchmark
             }
             var s = player.Stats;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"campaign: seed {seed} levels {s.LevelsPlayed} ({s.LevelsWon} won, {s.LevelsLost} lost) days {s.Days.Count} simulated {s.SimulatedSeconds / 60:0} min frames {s.FramesSoFar} stars {s.Stars} coins {s.Coins} real {watch.Elapsed.TotalSeconds:0.0} s: {outcome}"));
+                $"campaign: seed {seed} levels {s.LevelsPlayed} ({s.LevelsWon} won, {s.LevelsLost} lost) days {s.Days.Count} simulated {s.SimulatedSeconds / 60:0} min frames {s.FramesSoFar} stars {s.Stars} coins {s.Coins} cards-never-landed {s.CardsNeverLanded} real {watch.Elapsed.TotalSeconds:0.0} s: {outcome}"));
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"campaign: {finished} of {count} campaigns finished the story ({clock.Elapsed.TotalSeconds:0} s)"));
