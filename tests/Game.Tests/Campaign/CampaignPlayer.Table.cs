@@ -49,7 +49,9 @@ public sealed partial class CampaignPlayer
             {
                 stuckCounted = true;
                 Stats.CardsNeverLanded++;
-                Did("play on past a card that has not landed for " + MaxSettleSeconds + " s");
+                var moving = table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Where(c => c.IsMove)
+                    .Select(c => $"{c.Data.Value} {(table.CardsInDeck.Contains(c) ? "in the deck" : table.CardsInCollection.Contains(c) ? "on the pile" : "on the field")}");
+                Did($"play on past a card that has not landed for {MaxSettleSeconds} s ({string.Join(", ", moving)})");
             }
         }
         else (movingSince, stuckCounted) = (null, false);
