@@ -2,7 +2,8 @@
 // fader and background, plays each step (picture, characters, typed bubble, effect, the wait for
 // a tap or the auto-advance), closes, and puts the map's music back. A dialogue that cannot be
 // played (an unknown id, a fault in its run) still closes: window and background hidden, music
-// restored, the active flag cleared and DialogueEnded raised once. A request while another
+// restored, the active flag cleared and DialogueEnded raised once. Each step's pictures are asked
+// to be painted ahead, while the step before it (or the opening) plays. A request while another
 // dialogue runs waits for it and then plays.
 using Platform.Diagnostics;
 using Platform.Engine;
@@ -115,6 +116,7 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
         try
         {
             if (data is null) return;
+            DialoguePictures.PaintAhead(data, 0);
             await Open(data, music);
             await PlaySteps(id, data);
             await Close(id, music);
@@ -163,6 +165,8 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
             EnsureRunning();
             if (forceDialogueEnd) return;
             var step = data.Steps[index] ?? new DialogueStepData();
+            // The next step's pictures are painted while this one plays.
+            DialoguePictures.PaintAhead(data, index + 1);
             if (!SameBackground(step.Background, currentBackground))
             {
                 window.SetActiveBubble(false);

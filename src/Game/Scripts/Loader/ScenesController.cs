@@ -1,9 +1,10 @@
 // Loads scenes behind a loader window. The entry load brings the map in at start-up behind the
 // entry loader, whose bar follows the load's progress; every later switch shows the context
 // loader and muffles the music while the scene loads. Each load records the scene as the
-// kernel's current context before its window hides. The map's first pictures are asked for as
-// its loader starts to show. The controller and its windows stay across
-// scene switches, so a switch goes on after the new scene has replaced the old one.
+// kernel's current context before its window hides. The map's first pictures (and the opening
+// dialogue's, on a first visit) are asked for as its loader starts to show. The controller and
+// its windows stay across scene switches, so a switch goes on after the new scene has replaced
+// the old one.
 using Platform.Engine;
 using Platform.Objects;
 using Platform.Tasks;
@@ -61,10 +62,13 @@ public class ScenesController : MonoSingleton<ScenesController>
         window.GameObject.SetActive(false);
     }
 
-    // The map's first pictures are painted while the loader slides in, so its first frame doesn't wait for them.
+    // The map's first pictures, and those of the opening dialogue its first visit plays, are painted
+    // while the loader slides in, so neither's first frame waits for them.
     private static void PaintAhead(string sceneName)
     {
-        if (sceneName == Scenes.MAP) LocationSystem.Instance.PaintCurrentLocationAhead();
+        if (sceneName != Scenes.MAP) return;
+        LocationSystem.Instance.PaintCurrentLocationAhead();
+        Dialogues.DialoguePictures.PaintOpeningAhead();
     }
 
     public async Task LoadSceneAsync(string sceneName)

@@ -179,6 +179,11 @@ public class Map : MonoSingleton<Map>
         OpenMapHUD();
     }
 
+    /// <summary>Whether the map's start plays the opening dialogue: neither it nor the opening location is done yet.</summary>
+    public static bool PlaysOpening =>
+        !DialoguesDataProvider.Instance.IsDialogueCompleted(DialoguesSystem.OpeningDialogueId)
+        && !LocationsDataProvider.Instance.IsLocationCompleted(OpeningLocationId);
+
     /// <summary>The map plays its own location's music whenever it starts or changes location.</summary>
     public static void PlayLocationMusic()
     {
@@ -201,7 +206,7 @@ public class Map : MonoSingleton<Map>
         var minigames = TalvenorEngine.Minigames.MinigamesSystem.Instance;
         yield return new WaitQuietlyUntil(() => !((system != null && !system.IsDestroyed && system.IsDialogueActive)
             || (minigames != null && !minigames.IsDestroyed && minigames.CurrentMinigameId.Length > 0)));
-        if (!dialogues.IsDialogueCompleted(DialoguesSystem.OpeningDialogueId) && !locations.IsLocationCompleted(OpeningLocationId))
+        if (PlaysOpening)
         {
             Report("opening-dialogue");
             if (system != null)
