@@ -40,7 +40,7 @@ public static class DesktopLauncher
     public static (int ExitCode, string Error) Run(IEnumerable<string> arguments, TimeSpan timeout)
     {
         var data = Path.Combine(Path.GetTempPath(), "tidewater-bench-" + Guid.NewGuid().ToString("N"));
-        CompletedTutorialsProfile.WriteInto(data);
+        Tidewater.Testing.CompletedTutorialsProfile.WriteInto(data, DesktopDll);
         var info = new ProcessStartInfo("dotnet")
         {
             RedirectStandardError = true,

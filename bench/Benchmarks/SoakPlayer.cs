@@ -5,6 +5,7 @@
 // does not end is a stall: it is reported with what was on screen and the run goes back to the
 // map through the scene controller.
 using Architecture.WindowManagment;
+using Game.Tests.Support;
 using Platform.Hosting;
 using Platform.Objects;
 using TalvenorEngine;
@@ -158,30 +159,7 @@ public sealed class SoakPlayer(HeadlessHost host, int seed)
     }
 
     /// <summary>The field card to take, else the deck's top card.</summary>
-    private static Card? Next(Gameplay table) => Pick(table) ?? table.CardsInDeck.FirstOrDefault();
-
-    /// <summary>The level bot's choice among the cards that may be taken: plain cards first, then wild ones, then effects that make no move.</summary>
-    private static Card? Pick(Gameplay table)
-    {
-        Card? best = null;
-        var bestScore = int.MinValue;
-        foreach (var card in table.CardsOnThePlayingField)
-        {
-            if (!card.IsActive || !card.IsPlayable || !card.IsInteractable || !table.CanCollect(card)) continue;
-            var score = (card.Effect?.Type ?? CardEffects.Blank) switch
-            {
-                CardEffects.Unblock => 3,
-                CardEffects.Dublicat => 0,
-                CardEffects.Burn => -1,
-                CardEffects.LuckyCard => -2,
-                _ => card.IsWildCard ? 0 : 1,
-            };
-            if (score <= bestScore) continue;
-            best = card;
-            bestScore = score;
-        }
-        return best;
-    }
+    private static Card? Next(Gameplay table) => LevelBotChoice.Pick(table) ?? table.CardsInDeck.FirstOrDefault();
 
     private void TapThroughTheWin()
     {

@@ -30,7 +30,7 @@ public sealed class WatchedProcess : IDisposable
     public static WatchedProcess Game(params string[] arguments)
     {
         var data = Path.Combine(Path.GetTempPath(), "tidewater-footprint-" + Guid.NewGuid().ToString("N"));
-        CompletedTutorialsProfile.WriteInto(data);
+        Tidewater.Testing.CompletedTutorialsProfile.WriteInto(data, DesktopLauncher.DesktopDll);
         var info = new ProcessStartInfo("dotnet") { WorkingDirectory = Path.GetDirectoryName(DesktopLauncher.DesktopDll)! };
         info.ArgumentList.Add(DesktopLauncher.DesktopDll);
         info.ArgumentList.Add("--data-dir");

@@ -25,11 +25,7 @@ public static class FrameBenchScene
 
     public static void Build(Scene scene)
     {
-        var cameraObject = new GameObject("Main Camera") { Tag = "MainCamera" };
-        var camera = cameraObject.AddComponent<Camera>();
-        camera.OrthographicSize = 4.8f;
-        camera.BackgroundColor = new Color(0.1f, 0.35f, 0.2f, 1f);
-        cameraObject.Transform.Position = new Vector3(0, 0, -10);
+        EmptyBenchScene.Build(scene); // the same camera as the empty floor it is read against
 
         var sprite = new Sprite(Texture, 40, 56);
         var movers = new List<Transform>();

@@ -2,8 +2,6 @@
 // and the game processes it launches. Disposing ends every process and removes the folders.
 // Unless asked for a fresh player, the data directory starts with a profile whose tutorials are
 // all completed, so that tests not about the tutorials meet none.
-using System.Text.Json.Nodes;
-
 namespace EndToEnd.Tests.Harness;
 
 public sealed class WindowSession : IDisposable
@@ -20,7 +18,7 @@ public sealed class WindowSession : IDisposable
         Folder = Path.Combine(Path.GetTempPath(), "tidewater-e2e-" + Guid.NewGuid().ToString("N"));
         DataDirectory = Path.Combine(Folder, "data");
         Directory.CreateDirectory(DataDirectory);
-        if (tutorialsCompleted) CompleteTutorials();
+        if (tutorialsCompleted) Tidewater.Testing.CompletedTutorialsProfile.WriteInto(DataDirectory, DesktopBuild.DesktopDll);
         Server = XvfbServer.Start();
     }
 
@@ -42,23 +40,6 @@ public sealed class WindowSession : IDisposable
         var game = GameProcess.Start(Server.Display, arguments);
         games.Add(game);
         return game;
-    }
-
-    /// <summary>
-    /// Writes a profile whose tutorials are all completed into the data directory: the packaged
-    /// profile template with the tutorials' record ("Data" under "Tutorial System") naming every
-    /// tutorial of the packaged library, as the game itself writes it once they are done.
-    /// </summary>
-    private void CompleteTutorials()
-    {
-        var resources = Path.Combine(Path.GetDirectoryName(DesktopBuild.DesktopDll)!, "Resources", "Configs");
-        var library = JsonNode.Parse(File.ReadAllText(Path.Combine(resources, "Tutorials", "TutorialsLibraryData.json")))!;
-        var completed = new JsonArray();
-        foreach (var tutorial in library["tutorials"]!.AsArray()) completed.Add((string?)tutorial!["id"]);
-        var profile = JsonNode.Parse(File.ReadAllText(Path.Combine(resources, "Player", "PlayerTemplate.json")))!;
-        var record = profile["Fields"]!.AsArray().First(f => (string?)f!["Name"] == "Data" && (string?)f["Tag"] == "Tutorial System")!;
-        record["Value"] = new JsonObject { ["Completed"] = completed };
-        File.WriteAllText(Path.Combine(DataDirectory, "Data"), profile.ToJsonString(new System.Text.Json.JsonSerializerOptions { WriteIndented = true }));
     }
 
     public string PathFor(string fileName) => Path.Combine(Folder, fileName);

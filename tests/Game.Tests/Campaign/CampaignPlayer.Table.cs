@@ -3,6 +3,7 @@
 // and then a power-up (extra cards or a joker, an undo once in a while), else the give-up button or
 // the exit button. A level counts as played when it is dealt, and as won or lost once its table has
 // gone, by whether the profile's level moved on.
+using Game.Tests.Support;
 using Platform.Hosting;
 using TalvenorEngine.Quests;
 using TalvenorEngine;
@@ -61,7 +62,7 @@ public sealed partial class CampaignPlayer
         if (panel?.UndoButton is { } undo && table.CardsInCollection.Count > 1 && Chance(Options.PowerUpChance / 40) && Affordable(undo)
             && Tap(undo.GameObject, "the undo")) return Count(s => s.PowerUpsUsed++);
         if (panel?.ExitButton is { } leave && table.CardsInCollection.Count > 3 && Chance(0.004) && Tap(leave.GameObject, "the exit button mid-level")) return true;
-        if (Pick(table) is { } card) return TapCard(card);
+        if (LevelBotChoice.Pick(table) is { } card) return TapCard(card);
         var open = table.GetActiveCard();
         // The deck refuses a draw over a wild open card only while that card could take a field card.
         if (table.CardsInDeck.Count > 0 && (!(open?.IsWildCard ?? false) || !table.CheckForAvailableTurns()))
@@ -100,27 +101,4 @@ public sealed partial class CampaignPlayer
 
     private static bool Affordable(BaseMenuButton button) =>
         button.IsUnlocked && button.GameObject.ActiveInHierarchy && ProfileFields.Coins.Value >= button.CurrentPrice + 3000;
-
-    /// <summary>The level bot's choice among the cards that may be taken: plain cards first, then wild ones, then effects that make no move.</summary>
-    private static Card? Pick(TalvenorEngine.Gameplay table)
-    {
-        Card? best = null;
-        var bestScore = int.MinValue;
-        foreach (var card in table.CardsOnThePlayingField)
-        {
-            if (!card.IsActive || !card.IsPlayable || !card.IsInteractable || !table.CanCollect(card)) continue;
-            var score = (card.Effect?.Type ?? CardEffects.Blank) switch
-            {
-                CardEffects.Unblock => 3,
-                CardEffects.Dublicat => 0,
-                CardEffects.Burn => -1,
-                CardEffects.LuckyCard => -2,
-                _ => card.IsWildCard ? 0 : 1,
-            };
-            if (score <= bestScore) continue;
-            best = card;
-            bestScore = score;
-        }
-        return best;
-    }
 }

@@ -1,17 +1,19 @@
 // Writes into a data directory the profile a player has once every tutorial is done: the packaged
-// profile template with the tutorials' record naming every tutorial of the packaged library. The
-// window benchmarks start from it, so that what they time is the scene, not a tutorial's overlay
-// pausing the table and blocking its taps.
+// profile template with the tutorials' record ("Data" under "Tutorial System") naming every
+// tutorial of the packaged library, as the game itself writes it. The window tests and the window
+// benchmarks start the real game from it, so that no tutorial's overlay pauses the table or holds
+// its taps. One source file, compiled into both (they run the desktop as its own process).
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
-namespace Benchmarks;
+namespace Tidewater.Testing;
 
 public static class CompletedTutorialsProfile
 {
-    public static void WriteInto(string dataDirectory)
+    /// <summary>Writes the profile as "Data" in <paramref name="dataDirectory"/>, from the resources beside the desktop's assembly.</summary>
+    public static void WriteInto(string dataDirectory, string desktopDll)
     {
-        var configs = Path.Combine(Path.GetDirectoryName(DesktopLauncher.DesktopDll)!, "Resources", "Configs");
+        var configs = Path.Combine(Path.GetDirectoryName(desktopDll)!, "Resources", "Configs");
         var library = JsonNode.Parse(File.ReadAllText(Path.Combine(configs, "Tutorials", "TutorialsLibraryData.json")))!;
         var ids = new JsonArray();
         foreach (var tutorial in library["tutorials"]!.AsArray()) ids.Add((string?)tutorial!["id"]);
