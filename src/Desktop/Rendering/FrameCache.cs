@@ -169,17 +169,7 @@ public sealed class FrameCache : IDisposable
 
     private bool EnsureUnder(int width, int height)
     {
-        if (hasUnder && (under.Texture.Width != width || under.Texture.Height != height))
-        {
-            Raylib.UnloadRenderTexture(under);
-            hasUnder = false;
-        }
-        if (!hasUnder)
-        {
-            under = Raylib.LoadRenderTexture(width, height);
-            hasUnder = under.Id != 0;
-        }
-        if (!hasUnder) plan.Reset();
+        if (!OffscreenTarget.Fit(ref under, ref hasUnder, width, height)) plan.Reset();
         return hasUnder;
     }
 

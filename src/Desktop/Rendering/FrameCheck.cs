@@ -27,17 +27,7 @@ public sealed class FrameCheck(int every) : IDisposable
     {
         var width = cached.Texture.Width;
         var height = cached.Texture.Height;
-        if (hasFresh && (fresh.Texture.Width != width || fresh.Texture.Height != height))
-        {
-            Raylib.UnloadRenderTexture(fresh);
-            hasFresh = false;
-        }
-        if (!hasFresh)
-        {
-            fresh = Raylib.LoadRenderTexture(width, height);
-            hasFresh = fresh.Id != 0;
-            if (!hasFresh) return;
-        }
+        if (!OffscreenTarget.Fit(ref fresh, ref hasFresh, width, height)) return;
         Raylib.BeginTextureMode(fresh);
         Raylib.ClearBackground(clear);
         drawAll();
