@@ -414,7 +414,7 @@ public sealed class AdsManager : Behaviour
         if (!string.IsNullOrWhiteSpace(address))
         {
             var check = ConnectivityCheck.HasInternetAsync(address, PingTimeout);
-            while (!check.IsCompleted) yield return null;
+            yield return check; // the world rests until the answer comes
             online = check.Result;
             if (!online) Log.Warning("[Feldrun] Some problem with connection.");
         }

@@ -203,6 +203,7 @@ public sealed class AppLovinComp : Behaviour
             Log.Error("[Feldrun] Error in initializing Analytics! It doesn't exist on Scene!");
         }
         bInitialized = true;
+        World.Current?.Demand.WakeIn(0f); // whoever waits quietly for the ads to be ready looks at once
     }
 
     private static string TakeId(string? id, string emptyMessage)

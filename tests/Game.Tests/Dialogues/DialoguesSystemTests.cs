@@ -303,6 +303,29 @@ public sealed class DialoguesSystemTests : IDisposable
         Assert.True(task.IsCompletedSuccessfully);
     }
 
+    // A dialogue asked for while another waits for its tap waits for its turn without keeping the
+    // world awake, and plays as soon as the first has closed.
+    [Fact]
+    public void ADialogueWaitingForItsTurnLetsTheWorldRestAndPlaysOnceTheFirstEnds()
+    {
+        fixture = new DialogueFixture(DialogueFixture.Catalogue(("7", "None", ["dialog_0_step_5|"]), ("8", "None", ["dialog_0_step_2|"])));
+        var f = fixture;
+        var first = f.Start("7");
+        f.RunUntilTyped();
+        var second = f.Start("8");
+        f.Host.RunOnDemand(1f);
+        Assert.InRange(f.Host.RunOnDemand(3f), 1, 30);
+        Assert.True(f.Game.World.Demand.IsAtRest, f.Game.World.Demand.AwakeReason);
+        Assert.Equal(["started 7"], f.Calls);
+
+        f.TapContinue();
+        f.RunUntilTyped();
+        Assert.True(first.IsCompletedSuccessfully);
+        Assert.Equal(["started 7", "ended 7", "started 8"], f.Calls);
+        f.TapContinue();
+        f.RunUntilEnded(second);
+    }
+
     [Fact]
     public void ADialogueWithNoStepsOpensAndCloses()
     {

@@ -78,6 +78,21 @@ public sealed class StartupTests : IDisposable
         Assert.All(Systems.Append("LoadEntryAsync"), s => Assert.InRange(times[s], 10.0, 10.1));
     }
 
+    // Waiting for a late ad service keeps no frame coming, and start-up goes on the moment it is ready.
+    [Fact]
+    public void ALoaderWaitingForTheAdsRestsAndGoesOnWhenTheyAreReady()
+    {
+        game = new GameHost(new GameHostOptions { AdsStartDelaySeconds = 5 });
+        game.Host.RunSeconds(1f);
+        Assert.InRange(game.Host.RunOnDemand(3f), 0, 6);
+        Assert.True(game.World.Demand.IsAtRest, game.World.Demand.AwakeReason);
+        Assert.False(StoreController.Instance.IsInitialized);
+
+        game.Host.RunOnDemand(1.5f);
+        Assert.True(StoreController.Instance.IsInitialized);
+        Assert.InRange(game.Steps.Single(s => s.Step == nameof(StoreController)).Time, 5.0, 5.1);
+    }
+
     [Fact]
     public void TheEntryLoadersBarRisesWithTheLoadAndTheLoaderHidesOnlyOnceTheMapIsIn()
     {

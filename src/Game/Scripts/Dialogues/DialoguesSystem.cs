@@ -31,6 +31,7 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
     private bool forceDialogueEnd;
     private World? world;
     private TaskCompletionSource? continueSignal;
+    private TaskCompletionSource? endSignal;
 
     public bool IsDialogueActive { get; private set; }
 
@@ -62,7 +63,8 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
         while (IsDialogueActive)
         {
             if (!CanExecute) return;
-            await GameTask.NextFrame();
+            // Woken when the running dialogue ends (or the system goes); the world rests meanwhile.
+            await NextEnd();
         }
         if (!CanExecute) return;
         await Run(id ?? string.Empty);
@@ -97,6 +99,7 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
     {
         base.OnDestroy();
         continueSignal?.TrySetResult(); // a waiting run wakes, sees the system gone and stops
+        endSignal?.TrySetResult(); // and so does a dialogue waiting for its turn
     }
 
     private async Task Run(string id)
@@ -128,7 +131,11 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
         }
         finally
         {
-            if (stopped || !CanExecute) IsDialogueActive = false;
+            if (stopped || !CanExecute)
+            {
+                IsDialogueActive = false;
+                RaiseEnd();
+            }
             else if (!finished) CloseAtOnce(id, music);
         }
     }
@@ -268,6 +275,7 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
         IsDialogueActive = false;
         Log.Info($"dialogue-ended id={id}");
         DialogueEnded.Invoke(id);
+        RaiseEnd();
     }
 
     // Waits for a tap, a skip or the end of the typing without running frames meanwhile.
@@ -279,6 +287,19 @@ public partial class DialoguesSystem : MonoSingleton<DialoguesSystem>
             await NextContinue();
         }
         EnsureRunning();
+    }
+
+    private Task NextEnd()
+    {
+        endSignal ??= new TaskCompletionSource();
+        return endSignal.Task;
+    }
+
+    private void RaiseEnd()
+    {
+        var signal = endSignal;
+        endSignal = null;
+        signal?.TrySetResult();
     }
 
     private Task NextContinue()

@@ -10,6 +10,7 @@ using Modules;
 using Pellwick;
 using Platform.Analytics;
 using Platform.Objects;
+using Platform.Routines;
 using TalvenorEngine.Audio;
 using TalvenorEngine.DailyGifts;
 using TalvenorEngine.Minigames;
@@ -77,7 +78,8 @@ public class LoaderController : Behaviour
     private IEnumerator WaitAndStart()
     {
         if (eventSystem != null) eventSystem.SetActive(true);
-        while (!AdsManager.Ready) yield return null;
+        // The ad service wakes the world when it is ready; until then a still loader rests.
+        yield return new WaitQuietlyUntil(() => AdsManager.Ready);
         // The kernel forwards errors once it has started; failures held until then are logged now.
         for (var frame = 0; frame < KernelStartFrames && heldFailures.Count > 0 && Kernel.Exists && Kernel.Instance is { ForwardsErrors: false }; frame++)
             yield return null;
