@@ -28,17 +28,21 @@ public sealed class ShellWindowLayoutTests
     ];
 
     [Theory]
-    [InlineData(0, "en")]
-    [InlineData(3, "en")]
-    [InlineData(0, "de")]
-    [InlineData(3, "ru")]
-    [InlineData(0, "fr")]
-    public void TheMapsPopupsKeepTheirButtonsClear(int betIndex, string language)
+    [InlineData(0, "en", 540, 960)]
+    [InlineData(3, "en", 540, 960)]
+    [InlineData(0, "de", 540, 960)]
+    [InlineData(3, "ru", 540, 960)]
+    [InlineData(0, "fr", 540, 960)]
+    [InlineData(0, "de", 360, 1000)]
+    [InlineData(3, "de", 800, 600)]
+    public void TheMapsPopupsKeepTheirButtonsClear(int betIndex, string language, int width, int height)
     {
         DeviceLanguage.Override = language;
         try
         {
             using var game = new GameHost();
+            game.World.ScreenWidth = width;
+            game.World.ScreenHeight = height;
             CheckTheMapsPopups(game, betIndex);
         }
         finally
@@ -57,15 +61,19 @@ public sealed class ShellWindowLayoutTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("ru")]
-    public void TheLevelsPopupsKeepTheirButtonsClear(string language)
+    [InlineData("en", 540, 960)]
+    [InlineData("de", 540, 960)]
+    [InlineData("ru", 540, 960)]
+    [InlineData("de", 360, 1000)]
+    [InlineData("ru", 800, 600)]
+    public void TheLevelsPopupsKeepTheirButtonsClear(string language, int width, int height)
     {
         DeviceLanguage.Override = language;
         try
         {
             using var t = new LevelFlowHost(19, TestLevel.Xml(6, new TestCard(-150, 100, CardValues.Five), new TestCard(150, 100, CardValues.Nine)));
+            t.Game.World.ScreenWidth = width;
+            t.Game.World.ScreenHeight = height;
             CheckEveryShellWindow(t.Game, LevelWindows);
         }
         finally
