@@ -132,6 +132,23 @@ public sealed class QuestActionsTests : IDisposable
         Assert.True(lift.IsCompleted);
     }
 
+    // A one-shot that cannot move on (its skeleton stopped) waits without keeping the world awake;
+    // one that runs is followed frame by frame and ends the wait as it completes.
+    [Fact]
+    public void AStoppedOneShotLetsTheWorldRest()
+    {
+        var skeleton = Skeleton();
+        var lift = Run(new SpineAnimationAction { Skeleton = skeleton, Animation = "lift" });
+        Host.RunFrames(3);
+        skeleton.TimeScale = 0f;
+        Host.RunOnDemand(1f);
+        Assert.InRange(Host.RunOnDemand(3f), 0, 6);
+        Assert.False(lift.IsCompleted);
+
+        skeleton.TimeScale = 1f;
+        RunUntilDone(lift, "the one-shot once it moves again");
+    }
+
     private sealed class SelfClosingWindow : Window
     {
         protected override void OnWindowOpened() => Close();

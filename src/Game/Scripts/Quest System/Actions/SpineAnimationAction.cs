@@ -1,7 +1,8 @@
 // Plays a skeletal animation of the location's view on track 0: a loop, or a frozen one-shot that
 // holds the frame it starts at, is done at once; any other one-shot when it completes. A name the
-// skeleton lacks, a skeleton that goes away or an animation replaced before it completes ends the
-// wait with a warning, so a quest never waits for an animation that cannot finish.
+// skeleton lacks, a skeleton that goes away (noticed within a second) or an animation replaced
+// before it completes ends the wait with a warning, so a quest never waits for an animation that
+// cannot finish. The wait itself keeps no frame coming: a stopped skeleton lets the world rest.
 using Platform.Animation.Skeletal;
 using Platform.Diagnostics;
 using Platform.Objects;
@@ -13,6 +14,7 @@ namespace TalvenorEngine.Quests;
 public class SpineAnimationAction : QuestAction
 {
     private const int Track = 0;
+    private const int RecheckMilliseconds = 1000;
 
     [SerializeField] private SkeletonAnimation? skeleton;
     [SerializeField] private string animation = string.Empty;
@@ -61,7 +63,12 @@ public class SpineAnimationAction : QuestAction
             return;
         }
         var completed = false;
-        var entry = target.PlayAnimatiton(animation, Track, false, startedAnimationPoint, () => completed = true);
+        var woken = new TaskCompletionSource();
+        var entry = target.PlayAnimatiton(animation, Track, false, startedAnimationPoint, () =>
+        {
+            completed = true;
+            woken.TrySetResult();
+        });
         if (entry is null)
         {
             WarnUnknown(target);
@@ -69,7 +76,11 @@ public class SpineAnimationAction : QuestAction
         }
         entry.TimeScale = freeze ? 0f : 1f;
         if (freeze) return;
-        await GameTask.WaitUntil(() => completed || entry.IsEnded || !EngineObject.IsAlive(target));
+        // Woken by the completion or the end of the entry; a skeleton that goes away is noticed
+        // within a second. The world rests meanwhile unless the animation itself moves.
+        entry.End += _ => woken.TrySetResult();
+        while (!(completed || entry.IsEnded || !EngineObject.IsAlive(target)))
+            await Task.WhenAny(woken.Task, GameTask.Delay(RecheckMilliseconds));
         if (!completed)
             Log.Warning($"The animation \"{animation}\" of {target.GameObject.Name} ended before it completed; the quest goes on.");
     }
