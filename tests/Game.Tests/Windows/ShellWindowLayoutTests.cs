@@ -184,7 +184,7 @@ public sealed class ShellWindowLayoutTests
         var buttons = root.GetComponentsInChildren<Button>()
             .Where(b => b.GameObject.Name != PopupShell.MissclickName && b.Interactable)
             .ToList();
-        var labels = root.GetComponentsInChildren<Label>().Where(l => !string.IsNullOrWhiteSpace(l.Text)).ToList();
+        var labels = root.GetComponentsInChildren<Label>().Where(l => !string.IsNullOrWhiteSpace(l.Text) && Shown(l.Transform)).ToList();
         foreach (var label in labels)
         {
             var rect = label.RectTransform.GetScreenRect();
@@ -202,6 +202,14 @@ public sealed class ShellWindowLayoutTests
                 if (ReferenceEquals(other, button) || Nested(button.Transform, other.Transform)) continue;
                 if (Overlap(box, Box(other.GameObject)) && string.CompareOrdinal(button.GameObject.Name, other.GameObject.Name) <= 0)
                     yield return $"{button.GameObject.Name} overlaps {other.GameObject.Name}";
+            }
+            var own = labels.Where(l => IsUnder(l.Transform, button.Transform)).ToList();
+            foreach (var label in own)
+            {
+                // A badge on the button stays off its caption.
+                foreach (var other in own)
+                    if (string.CompareOrdinal(label.Text, other.Text) < 0 && !Nested(label.Transform, other.Transform) && Overlap(TextBox(label), TextBox(other)))
+                        yield return $"the text \"{label.Text}\" runs into \"{other.Text}\" on {button.GameObject.Name}";
             }
             foreach (var label in labels)
             {
@@ -225,6 +233,14 @@ public sealed class ShellWindowLayoutTests
                 if (Overlap(box, Box(panel))) yield return $"{button.GameObject.Name} {box} covers the panel {panel.Name} {Box(panel)}";
             }
         }
+    }
+
+    /// <summary>False under a group faded out (a state the part swaps in and out).</summary>
+    private static bool Shown(Transform transform)
+    {
+        for (var t = transform; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<CanvasGroup>() is { Alpha: <= 0f }) return false;
+        return true;
     }
 
     private static Rect Box(GameObject go) => ((RectTransform)go.Transform).GetScreenRect();

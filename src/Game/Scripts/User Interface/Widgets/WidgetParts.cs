@@ -83,7 +83,7 @@ internal static class WidgetParts
     /// <summary>The share of a button's width kept clear of text on each side.</summary>
     public const float CaptionMargin = 0.08f;
 
-    /// <summary>A wide coloured button with the localised text of the key on one line, as the
+    /// <summary>A wide coloured button with the localised text of the key on one or two lines, as the
     /// retention windows' two answers are.</summary>
     public static Button LabelledButton(Transform parent, string name, string color, string key, Vector2 position)
     {
@@ -91,7 +91,11 @@ internal static class WidgetParts
         var button = ColouredButton(rect, color);
         var label = WindowLayoutParts.Text(CaptionArea(rect), 50, Color.White, TextAnchor.MiddleCenter, bold: true);
         WindowLayoutParts.Localize(label, key);
-        OneLine(label, 28);
+        // Two words of a long translation may take two lines rather than shrink to a small print.
+        label.WordWrap = true;
+        label.FontSizeMax = 50;
+        label.FontSizeMin = 28;
+        label.AutoSize = true;
         return button;
     }
 }

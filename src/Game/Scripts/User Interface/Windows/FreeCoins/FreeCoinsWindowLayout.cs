@@ -34,7 +34,7 @@ public static class FreeCoinsWindowLayout
             WindowLayoutParts.Ink, TextAnchor.MiddleLeft, bold: true);
         var get = WidgetParts.LabelledButton(panel, "Get Button", "Green", GetKey, new Vector2(-200, -300));
         var watch = WidgetParts.LabelledButton(panel, "Watch Button", "Orange", WatchKey, new Vector2(200, -300));
-        var badgeRect = WindowLayoutParts.Rect("x2", (RectTransform)watch.Transform, new Vector2(110, 70), new Vector2(150, 70));
+        var badgeRect = WindowLayoutParts.Rect("x2", (RectTransform)watch.Transform, new Vector2(110, 70), new Vector2(160, 92)); // on the corner, above a caption on two lines
         WindowLayoutParts.SlicedImage(badgeRect, CardArtCatalog.ButtonPath("Red")).RaycastTarget = false;
         var badge = WindowLayoutParts.Text(WindowLayoutParts.Stretched("Text", badgeRect), 44, Color.White, TextAnchor.MiddleCenter, bold: true);
         var close = shell.AddCloseButton(panel, Vector2.One, new Vector2(30, 30));
