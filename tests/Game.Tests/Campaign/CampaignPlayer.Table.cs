@@ -14,9 +14,7 @@ public sealed partial class CampaignPlayer
 {
     private TalvenorEngine.Gameplay? countedTable;
     private int levelAtDeal;
-    private const double MaxSettleSeconds = 3;
-    private double? movingSince;
-    private bool stuckCounted;
+    private readonly CardFlightWatch flights = new();
 
     /// <summary>Once the table the player dealt has gone, its level counts as won when the profile's level moved on, else as lost.</summary>
     private void CountOutcome()
@@ -42,20 +40,15 @@ public sealed partial class CampaignPlayer
         if (table.LevelFinished) return Wait("the level's end to show");
         if (!table.CanTouch) return Wait("the table to take taps");
         // Cards in flight are waited for, a few seconds at most: a player plays on past a card that never lands.
-        if (table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Any(c => c.IsMove))
+        var anyMoving = table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Any(c => c.IsMove);
+        if (flights.ShouldWait(anyMoving, Now, Stats.Steps, out var overdue)) return Wait("the cards to settle");
+        if (overdue)
         {
-            movingSince ??= Now;
-            if (Now - movingSince < MaxSettleSeconds) return Wait("the cards to settle");
-            if (!stuckCounted)
-            {
-                stuckCounted = true;
-                Stats.CardsNeverLanded++;
-                var moving = table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Where(c => c.IsMove)
-                    .Select(c => $"{c.Data.Value} {(table.CardsInDeck.Contains(c) ? "in the deck" : table.CardsInCollection.Contains(c) ? "on the pile" : "on the field")}");
-                Did($"play on past a card that has not landed for {MaxSettleSeconds} s ({string.Join(", ", moving)})");
-            }
+            Stats.CardsNeverLanded++;
+            var moving = table.CardsOnThePlayingField.Concat(table.CardsInDeck).Concat(table.CardsInCollection).Where(c => c.IsMove)
+                .Select(c => $"{c.Data.Value} {(table.CardsInDeck.Contains(c) ? "in the deck" : table.CardsInCollection.Contains(c) ? "on the pile" : "on the field")}");
+            Did($"play on past a card that has not landed for {CardFlightWatch.MaxSettleSeconds} s ({string.Join(", ", moving)})");
         }
-        else (movingSince, stuckCounted) = (null, false);
         if (table.CardsOnThePlayingField.Count == 0) return Wait("the win");
 
         var panel = UIManager.Instance?.BottomPanel;
